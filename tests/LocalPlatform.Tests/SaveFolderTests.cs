@@ -279,6 +279,43 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(small.Path, "*", SearchOption.AllDirectories));
     }
 
+    /// <summary>
+    /// A disk with room for bytes but for no more files, as one of many small files may be: the start said that the
+    /// disk might be full or read-only, in SQLite's words that it could not open the save, to a player who found room on
+    /// it. It says what is lacking, and once a file or two are deleted the save opens as ever.
+    /// </summary>
+    [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
+    [SupportedOSPlatform("linux")]
+    public void ADiskThatHoldsNoMoreFilesIsToldSoAndNothingIsChanged()
+    {
+        const int MostFiles = 64;
+        foreach (var firstStart in new[] { true, false })
+        {
+            using var small = new SmallDisk(files: MostFiles);
+            var data = Path.Combine(small.Path, "skillet");
+            if (!firstStart)
+                using (var first = LocalHost.Open(data, new SimulatedComputer()))
+                    new PlatformDriver(first) { Gems = Cipher("7") }.Step();
+            small.FillWithFiles();
+            var before = firstStart ? [] : Snapshot(data);
+
+            var message = Assert
+                .Throws<StartupException>(() => LocalHost.Open(data, new SimulatedComputer()))
+                .Message;
+
+            Assert.StartsWith(
+                $"The save in {data} cannot be written: the disk that holds it has room left, but for no more files.",
+                message
+            );
+            Assert.Contains("Nothing was changed.", message);
+            Assert.Equal(before, firstStart ? Directory.GetFiles(small.Path, "s*") : Snapshot(data));
+            small.MakeRoom();
+            using var again = LocalHost.Open(data, new SimulatedComputer());
+            Assert.Equal(firstStart ? "none" : Cipher("7"), new PlatformDriver(again).Gems);
+        }
+    }
+
     [Fact]
     public void WithNoGoodBackupANewSaveBeginsAndNothingIsOverwritten()
     {

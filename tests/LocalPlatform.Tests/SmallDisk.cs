@@ -25,9 +25,11 @@ sealed class SmallDisk : IDisposable
 
     readonly TempFolder folder = new();
 
-    public SmallDisk()
+    /// <param name="files">The most files and folders that the disk holds, its own top folder among them.</param>
+    public SmallDisk(int? files = null)
     {
-        Assert.True(Run("mount", "-t", "tmpfs", "-o", "size=4m,mode=0700", "tmpfs", folder.Path));
+        var most = files is { } count ? $",nr_inodes={count}" : "";
+        Assert.True(Run("mount", "-t", "tmpfs", "-o", $"size=4m,mode=0700{most}", "tmpfs", folder.Path));
     }
 
     public static bool CanBeMade => Makeable.Value;
@@ -51,7 +53,22 @@ sealed class SmallDisk : IDisposable
         filler.SetLength(filler.Length - roomLeft);
     }
 
-    public void MakeRoom() => File.Delete(folder[FillerName]);
+    /// <summary>Takes every file that the disk may still hold, with empty ones of its own, and leaves its bytes free.</summary>
+    public void FillWithFiles()
+    {
+        try
+        {
+            for (var count = 0; ; count++)
+                File.Create(folder[$"{FillerName}-{count}"]).Dispose();
+        }
+        catch (IOException) { }
+    }
+
+    public void MakeRoom()
+    {
+        foreach (var filler in Directory.GetFiles(folder.Path, FillerName + "*"))
+            File.Delete(filler);
+    }
 
     /// <summary>
     /// Takes every write from now on, or none. The mount is made read-only, not the disk under it, which a user

@@ -119,4 +119,5 @@ public static partial class TextId
     public const int SaveFolderIsAFileFromVariable = 202094;
     public const int SaveFolderIsAFileFromRecordedHome = 202095;
     public const int SaveFolderFromAGoneFolder = 202096;
+    public const int SaveNoFilesLeftAtStart = 202097;
 }

@@ -95,6 +95,34 @@ static partial class CLibrary
         return kind is CharacterDevice or BlockDevice;
     }
 
+    /// <summary>What the system counts of the disk that holds a path, written into a record of 11 numbers and spares.</summary>
+    [LibraryImport(
+        Name,
+        EntryPoint = "statvfs",
+        StringMarshalling = StringMarshalling.Utf8,
+        SetLastError = true
+    )]
+    private static partial int CountDisk(string path, [Out] ulong[] record);
+
+    /// <summary>
+    /// Whether the disk that holds the path has blocks left for an ordinary user, but no more files: every entry of
+    /// its table of files is taken, as on a disk of many small files. Only 64-bit Linux is asked, where the numbers are
+    /// those of 64 bits; and a disk that counts no files (some keep no table of them) is never found so.
+    /// </summary>
+    public static bool HoldsNoMoreFiles(string path)
+    {
+        const int BlocksLeft = 4,
+            Files = 5,
+            FilesLeft = 7;
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess)
+            return false;
+        var record = new ulong[16];
+        return CountDisk(path, record) == 0
+            && record[Files] > 0
+            && record[FilesLeft] == 0
+            && record[BlocksLeft] > 0;
+    }
+
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
 

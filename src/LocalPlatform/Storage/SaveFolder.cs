@@ -145,7 +145,12 @@ public sealed class SaveFolder : ISaveFile
             Release();
             throw FileSizeLimit.Kilobytes is { } kilobytes
                 ? Refusal(TextId.SaveNotWrittenUnderLimitAtStart, folder, kilobytes, WhyNotWritten(failure))
-                : Refusal(TextId.SaveNotWrittenAtStart, folder, Done(), failure.Message);
+                : Refusal(
+                    HoldsNoMoreFiles() ? TextId.SaveNoFilesLeftAtStart : TextId.SaveNotWrittenAtStart,
+                    folder,
+                    Done(),
+                    failure.Message
+                );
         }
         catch
         {
@@ -341,6 +346,18 @@ public sealed class SaveFolder : ISaveFile
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether the disk of the folder, or of the nearest of its parents that is there, has room for bytes but for no
+    /// more files, which a player who finds room on it would not take for a full disk.
+    /// </summary>
+    bool HoldsNoMoreFiles()
+    {
+        var path = Path.GetFullPath(folder);
+        while (!Directory.Exists(path) && Path.GetDirectoryName(path) is { } parent)
+            path = parent;
+        return CLibrary.HoldsNoMoreFiles(path);
     }
 
     /// <summary>The folder and those of its parents that are not there yet, the folder first.</summary>
