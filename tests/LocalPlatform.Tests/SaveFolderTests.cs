@@ -992,14 +992,17 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// <summary>
     /// A file of the game's that is a link to one elsewhere, a settings file kept with the player's other settings
     /// perhaps, leads to a file that the game did not make: it keeps its mode, where the start made it readable by its
-    /// owner alone, wherever it lay.
+    /// owner alone, wherever it lay. So does a file that is also another's name, a hard link, for the start changed the
+    /// mode of that other file with it.
     /// </summary>
     [Theory]
-    [InlineData(SettingsFiles.SettingsName, "{}")]
-    [InlineData(SettingsFiles.GiftsName, "{}")]
-    [InlineData(DataFolder.LogName, "another program's\n")]
+    [InlineData(SettingsFiles.SettingsName, "{}", false)]
+    [InlineData(SettingsFiles.GiftsName, "{}", false)]
+    [InlineData(DataFolder.LogName, "another program's\n", false)]
+    [InlineData(SettingsFiles.SettingsName, "{}", true)]
+    [InlineData(DataFolder.LogName, "another program's\n", true)]
     [UnsupportedOSPlatform("windows")]
-    public void WhatALinkInTheFolderLeadsToKeepsItsMode(string name, string text)
+    public void WhatALinkInTheFolderLeadsToKeepsItsMode(string name, string text, bool hardLink)
     {
         const UnixFileMode Readable = (UnixFileMode)0b110_100_100;
         var data = Directory.CreateDirectory(folder["data"]).FullName;
@@ -1007,7 +1010,14 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var target = Path.Combine(elsewhere, name);
         File.WriteAllText(target, text);
         File.SetUnixFileMode(target, Readable);
-        File.CreateSymbolicLink(Path.Combine(data, name), target);
+        if (hardLink)
+        {
+            using var link = Process.Start("ln", [target, Path.Combine(data, name)]);
+            link.WaitForExit();
+            Assert.Equal(0, link.ExitCode);
+        }
+        else
+            File.CreateSymbolicLink(Path.Combine(data, name), target);
 
         using (var host = LocalHost.Open(data, new SimulatedComputer()))
             new PlatformDriver(host) { Gems = "1" }.Step();

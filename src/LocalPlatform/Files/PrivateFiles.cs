@@ -34,7 +34,8 @@ public static class PrivateFiles
     /// Makes the folder, or closes one that an earlier version left open, with the game's own files in it. A folder that
     /// holds anything else is the player's, their home perhaps, and keeps its mode, as does everything of theirs in it.
     /// So does what a link in it leads to, a settings file kept with the player's others perhaps, which the game did not
-    /// make and which may lie anywhere. (Only a link put in a file's place in the very moment between the look and the
+    /// make and which may lie anywhere, and so does a file that has another name elsewhere too (a hard link), which
+    /// shares its mode. (Only a link put in a file's place in the very moment between the look and the
     /// change is not seen in time.)
     /// </summary>
     /// <param name="isOwn">Whether a name in the folder is one that the game keeps there.</param>
@@ -54,7 +55,11 @@ public static class PrivateFiles
             var file = Path.Combine(path, name!);
             try
             {
-                if (File.Exists(file) && new FileInfo(file).LinkTarget is null)
+                if (
+                    File.Exists(file)
+                    && new FileInfo(file).LinkTarget is null
+                    && !CLibrary.HasOtherNames(file)
+                )
                     Tighten(file, OwnerReadsAndWrites);
             }
             catch (FileNotFoundException)

@@ -123,6 +123,23 @@ static partial class CLibrary
             && record[BlocksLeft] > 0;
     }
 
+    /// <summary>
+    /// Whether the file at the path has names in other folders too, or beside it: hard links, which share its mode. Only
+    /// Linux is asked; elsewhere none is found.
+    /// </summary>
+    public static bool HasOtherNames(string path)
+    {
+        const int InTheCurrentFolder = -100;
+        const int NotFollowed = 0x100;
+        const uint TheNames = 4;
+        const int NamesAt = 16;
+        if (!OperatingSystem.IsLinux())
+            return false;
+        var record = new byte[256];
+        return Describe(InTheCurrentFolder, path, NotFollowed, TheNames, record) == 0
+            && BitConverter.ToUInt32(record, NamesAt) > 1;
+    }
+
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
 
