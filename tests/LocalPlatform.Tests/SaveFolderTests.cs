@@ -280,9 +280,9 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
-    /// A disk with room for bytes but for no more files, as one of many small files may be: the start said that the
-    /// disk might be full or read-only, in SQLite's words that it could not open the save, to a player who found room on
-    /// it. It says what is lacking, and once a file or two are deleted the save opens as ever.
+    /// A disk with room for bytes but for no more files, or for fewer than a start makes, as one of many small files may
+    /// be: the start said that the disk might be full or read-only, in SQLite's words that it could not open the save,
+    /// to a player who found room on it. It says what is lacking, and once a few files are deleted the save opens as ever.
     /// </summary>
     [SmallDiskFact]
     [Trait("Needs", "SmallDisk")]
@@ -290,14 +290,14 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     public void ADiskThatHoldsNoMoreFilesIsToldSoAndNothingIsChanged()
     {
         const int MostFiles = 64;
-        foreach (var firstStart in new[] { true, false })
+        foreach (var (firstStart, filesLeft) in new[] { (true, 0), (false, 0), (false, 1) })
         {
             using var small = new SmallDisk(files: MostFiles);
             var data = Path.Combine(small.Path, "skillet");
             if (!firstStart)
                 using (var first = LocalHost.Open(data, new SimulatedComputer()))
                     new PlatformDriver(first) { Gems = Cipher("7") }.Step();
-            small.FillWithFiles();
+            small.FillWithFiles(filesLeft);
             var before = firstStart ? [] : Snapshot(data);
 
             var message = Assert
@@ -305,7 +305,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
                 .Message;
 
             Assert.StartsWith(
-                $"The save in {data} cannot be written: the disk that holds it has room left, but for no more files.",
+                $"The save in {data} cannot be written: the disk that holds it has room left, but for hardly any more files.",
                 message
             );
             Assert.Contains("Nothing was changed.", message);

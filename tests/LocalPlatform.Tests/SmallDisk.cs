@@ -53,15 +53,21 @@ sealed class SmallDisk : IDisposable
         filler.SetLength(filler.Length - roomLeft);
     }
 
-    /// <summary>Takes every file that the disk may still hold, with empty ones of its own, and leaves its bytes free.</summary>
-    public void FillWithFiles()
+    /// <summary>
+    /// Takes every file that the disk may still hold, but for so many, with empty ones of its own, and leaves its bytes
+    /// free.
+    /// </summary>
+    public void FillWithFiles(int filesLeft = 0)
     {
+        var count = 0;
         try
         {
-            for (var count = 0; ; count++)
+            for (; ; count++)
                 File.Create(folder[$"{FillerName}-{count}"]).Dispose();
         }
         catch (IOException) { }
+        for (var left = 0; left < filesLeft; left++)
+            File.Delete(folder[$"{FillerName}-{count - 1 - left}"]);
     }
 
     public void MakeRoom()

@@ -105,11 +105,12 @@ static partial class CLibrary
     private static partial int CountDisk(string path, [Out] ulong[] record);
 
     /// <summary>
-    /// Whether the disk that holds the path has blocks left for an ordinary user, but no more files: every entry of
-    /// its table of files is taken, as on a disk of many small files. Only 64-bit Linux is asked, where the numbers are
-    /// those of 64 bits; and a disk that counts no files (some keep no table of them) is never found so.
+    /// Whether the disk that holds the path has blocks left for an ordinary user, but room for fewer files than so
+    /// many: nearly every entry of its table of files is taken, as on a disk of many small files. Only 64-bit Linux is
+    /// asked, where the numbers are those of 64 bits; and a disk that counts no files (some keep no table of them) is
+    /// never found so.
     /// </summary>
-    public static bool HoldsNoMoreFiles(string path)
+    public static bool HoldsFewerFilesThan(string path, int files)
     {
         const int BlocksLeft = 4,
             Files = 5,
@@ -119,7 +120,7 @@ static partial class CLibrary
         var record = new ulong[16];
         return CountDisk(path, record) == 0
             && record[Files] > 0
-            && record[FilesLeft] == 0
+            && record[FilesLeft] < (ulong)files
             && record[BlocksLeft] > 0;
     }
 

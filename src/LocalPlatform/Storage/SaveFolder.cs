@@ -146,7 +146,7 @@ public sealed class SaveFolder : ISaveFile
             throw FileSizeLimit.Kilobytes is { } kilobytes
                 ? Refusal(TextId.SaveNotWrittenUnderLimitAtStart, folder, kilobytes, WhyNotWritten(failure))
                 : Refusal(
-                    HoldsNoMoreFiles() ? TextId.SaveNoFilesLeftAtStart : TextId.SaveNotWrittenAtStart,
+                    HoldsTooFewFiles() ? TextId.SaveNoFilesLeftAtStart : TextId.SaveNotWrittenAtStart,
                     folder,
                     Done(),
                     failure.Message
@@ -349,15 +349,17 @@ public sealed class SaveFolder : ISaveFile
     }
 
     /// <summary>
-    /// Whether the disk of the folder, or of the nearest of its parents that is there, has room for bytes but for no
-    /// more files, which a player who finds room on it would not take for a full disk.
+    /// Whether the disk of the folder, or of the nearest of its parents that is there, has room for bytes but for fewer
+    /// files than a start makes, which a player who finds room on it would not take for a full disk. A start makes at
+    /// most the folder, its lock, the save, its log and index, the backup's draft and its journal, and the game's log.
     /// </summary>
-    bool HoldsNoMoreFiles()
+    bool HoldsTooFewFiles()
     {
+        const int FilesAStartMakes = 8;
         var path = Path.GetFullPath(folder);
         while (!Directory.Exists(path) && Path.GetDirectoryName(path) is { } parent)
             path = parent;
-        return CLibrary.HoldsNoMoreFiles(path);
+        return CLibrary.HoldsFewerFilesThan(path, FilesAStartMakes);
     }
 
     /// <summary>The folder and those of its parents that are not there yet, the folder first.</summary>
