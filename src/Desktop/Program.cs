@@ -19,6 +19,11 @@ var dataDir = new Option<string>("--data-dir")
     Description = "The folder of the save, the settings and the log.",
     DefaultValueFactory = _ => DataFolder.Default,
 };
+dataDir.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<string>() is "")
+        given.AddError("--data-dir names no folder.");
+});
 var developer = new Option<bool>("--developer")
 {
     Description = "Turns on the test panel, the developer log and the analytics log.",
