@@ -316,6 +316,47 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         }
     }
 
+    /// <summary>
+    /// A disk whose files run out under the game, by another program's many small ones perhaps: the save's log and
+    /// index are open already, so nothing is lost and nothing is told. The closing backup, whose draft may find no room
+    /// for its files, is then the earlier one or a new one, whole, and leaves nothing beside it.
+    /// </summary>
+    [SmallDiskFact]
+    [Trait("Needs", "SmallDisk")]
+    [SupportedOSPlatform("linux")]
+    public void ADiskWhoseFilesRunOutUnderTheGameCostsNothing()
+    {
+        using var small = new SmallDisk(files: 64);
+        var data = Path.Combine(small.Path, "skillet");
+        using (var first = LocalHost.Open(data, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = Cipher("7") }.Step();
+        var host = LocalHost.Open(data, new SimulatedComputer());
+        var game = new PlatformDriver(host);
+        game.Wait(1);
+
+        small.FillWithFiles();
+        game.Gems = Cipher("8");
+        game.Wait(1);
+        Assert.False(game.Shows("Notice"));
+        host.Dispose();
+
+        Assert.Null(host.LostOnClosing);
+        Assert.Contains(
+            SqliteSaveFile.ReadRows(Path.Combine(data, SaveFolder.BackupName)),
+            row => row.Key == "gems" && (row.Value == Cipher("7") || row.Value == Cipher("8"))
+        );
+        Assert.Equal(
+            [SaveFolder.BackupName, SaveFolder.SaveName, SaveFolder.LockName],
+            Directory.GetFiles(data).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+        small.MakeRoom();
+        using var again = LocalHost.Open(data, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal(Cipher("8"), next.Gems);
+        Assert.False(next.Shows("Notice"));
+    }
+
     [Fact]
     public void WithNoGoodBackupANewSaveBeginsAndNothingIsOverwritten()
     {
