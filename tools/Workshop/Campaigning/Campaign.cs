@@ -29,11 +29,13 @@ public sealed class Campaign
 
     /// <param name="pictures">A folder for a picture of every screen on the way, or none.</param>
     /// <param name="window">The window that the pictures show the game in; the canvas's own size if none.</param>
+    /// <param name="firstLooks">Pictures only the first of each screen, panel and lesson step in a kitchen.</param>
     public Campaign(
         GameSetup setup,
         float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond,
         string? pictures = null,
-        Viewport? window = null
+        Viewport? window = null,
+        bool firstLooks = false
     )
     {
         game = new GameDriver(setup with { WithTutorial = true });
@@ -41,7 +43,7 @@ public sealed class Campaign
         Diary = new Diary(game);
         Ledger = new PurseLedger(game);
         if (pictures is not null)
-            Record(pictures, window);
+            Record(pictures, window, firstLooks);
         (closer, errands) = (new PopUpCloser(game), new Errands(game, Diary));
         game.Stepped += () => played += TimeSpan.FromSeconds(Driver.FrameSeconds);
         Diary.Written += _ => lastAttempt = played;
@@ -55,8 +57,8 @@ public sealed class Campaign
     public Recorder? Recorder { get; private set; }
 
     /// <summary>From now on, saves a picture of every screen on the way into the folder, as the window shows it.</summary>
-    public void Record(string pictures, Viewport? window = null) =>
-        Recorder ??= new Recorder(game, pictures, window ?? CanvasWindow);
+    public void Record(string pictures, Viewport? window = null, bool firstLooks = false) =>
+        Recorder ??= new Recorder(game, pictures, window ?? CanvasWindow, firstLooks);
 
     private static Viewport CanvasWindow => new((int)World.CanvasSize.X, (int)World.CanvasSize.Y);
 

@@ -38,6 +38,11 @@ internal sealed class CampaignCommand : IWorkshopCommand
             "The kitchen from which on the pictures are taken; the kitchens before it are played unseen.",
         DefaultValueFactory = _ => 1,
     };
+    private readonly Option<bool> firstLooks = new("--first-looks")
+    {
+        Description =
+            "Saves a picture only the first time that each screen, panel or lesson step shows in a kitchen, and a line in the log for the others.",
+    };
     private readonly Option<Viewport?> window = new("--window")
     {
         Description =
@@ -62,6 +67,7 @@ internal sealed class CampaignCommand : IWorkshopCommand
             diary,
             pictures,
             picturesFrom,
+            firstLooks,
             window,
             language,
         };
@@ -92,7 +98,8 @@ internal sealed class CampaignCommand : IWorkshopCommand
             },
             result.GetValue(rate),
             firstSeen <= 1 ? folder : null,
-            result.GetValue(window)
+            result.GetValue(window),
+            result.GetValue(firstLooks)
         );
         var last = result.GetValue(through);
         if (last < 1 || last > GameManager.DevelopedShops)
@@ -103,7 +110,7 @@ internal sealed class CampaignCommand : IWorkshopCommand
         for (var kitchen = 1; kitchen <= last; kitchen++)
         {
             if (folder is not null && kitchen == firstSeen)
-                campaign.Record(folder, result.GetValue(window));
+                campaign.Record(folder, result.GetValue(window), result.GetValue(firstLooks));
             campaign.PlayThrough(kitchen);
             var row = new
             {

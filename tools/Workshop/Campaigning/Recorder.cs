@@ -22,6 +22,7 @@ public sealed class Recorder
     private readonly float scale;
     private readonly StreamWriter log;
     private readonly HashSet<string> findingsSeen = [];
+    private readonly HashSet<string>? looksSeen;
     private string lastLook = "";
     private int framesToSettle = -1,
         framesPlayed,
@@ -29,9 +30,14 @@ public sealed class Recorder
         lastShotFrame = -1;
 
     /// <param name="window">The window that the pictures show the game in: its pixels are theirs.</param>
-    public Recorder(GameDriver game, string folder, Viewport window)
+    /// <param name="firstLooks">
+    /// Saves a picture only the first time that each screen, panel or lesson step shows while a kitchen is the newest,
+    /// and a line for the others; findings are still looked for on each.
+    /// </param>
+    public Recorder(GameDriver game, string folder, Viewport window, bool firstLooks = false)
     {
         (this.game, this.folder, scale) = (game, folder, window.Scale);
+        looksSeen = firstLooks ? [] : null;
         Directory.CreateDirectory(folder);
         log = new StreamWriter(Path.Combine(folder, "log.txt")) { AutoFlush = true };
         game.Stepped += Watch;
@@ -86,8 +92,12 @@ public sealed class Recorder
             return;
         }
         lastShotFrame = frames;
-        var name = $"{++Shots:00000}.png";
-        File.WriteAllBytes(Path.Combine(folder, name), Renderer.Capture(game.World, scale: scale));
+        var name = "     ";
+        if (looksSeen?.Add($"{GameManager.Instance.OpenedShop} {Look()}") is not false)
+        {
+            name = $"{++Shots:00000}.png";
+            File.WriteAllBytes(Path.Combine(folder, name), Renderer.Capture(game.World, scale: scale));
+        }
         var player = PlayerInfo.Instance;
         log.WriteLine(
             $"{name} {game.Clock.Calendar:MM-dd HH:mm:ss} {Look()}; coins {player.PlayerGold}, gems {player.PlayerGem}, "
