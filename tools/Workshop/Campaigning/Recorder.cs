@@ -31,8 +31,8 @@ public sealed class Recorder
 
     /// <param name="window">The window that the pictures show the game in: its pixels are theirs.</param>
     /// <param name="firstLooks">
-    /// Saves a picture only the first time that each screen, panel or lesson step shows while a kitchen is the newest,
-    /// and a line for the others; findings are still looked for on each.
+    /// Saves a picture only the first time that each screen, panel or lesson step settles, is tapped or is left by a key
+    /// while a kitchen is the newest, and a line for the others; findings are still looked for on each.
     /// </param>
     public Recorder(GameDriver game, string folder, Viewport window, bool firstLooks = false)
     {
@@ -93,7 +93,7 @@ public sealed class Recorder
         }
         lastShotFrame = frames;
         var name = "     ";
-        if (looksSeen?.Add($"{GameManager.Instance.OpenedShop} {Look()}") is not false)
+        if (looksSeen?.Add($"{GameManager.Instance.OpenedShop} {Look()} {why.Split(' ')[0]}") is not false)
         {
             name = $"{++Shots:00000}.png";
             File.WriteAllBytes(Path.Combine(folder, name), Renderer.Capture(game.World, scale: scale));
