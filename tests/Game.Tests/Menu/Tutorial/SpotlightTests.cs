@@ -454,7 +454,8 @@ public sealed class SpotlightTests
     // while the step waits for its tap: over the hot-dog stand's frank and the taquería's carne asada each puff rose
     // through the frame's top, and over the taquería's oven each rose some 80 px over the top of a frame fitted to the
     // oven. Over the harbour kitchen's curry pan the frame cut the burner's flames below as well, and over its mincer
-    // the turning handle reached past the frame's side.
+    // the turning handle reached past the frame's side. Over the army-stew tent's pot, with the quick cooker, and over
+    // the sukiyaki pot the wisps crossed the top of the frame.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -476,6 +477,10 @@ public sealed class SpotlightTests
     [InlineData(4321, false)]
     [InlineData(3901, false)]
     [InlineData(3511, false)]
+    [InlineData(3401, false)]
+    [InlineData(3401, true)]
+    [InlineData(5531, false)]
+    [InlineData(5531, true)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
