@@ -15,8 +15,9 @@ internal sealed class TutorialShots : IShotSet
     /// <summary>
     /// Steps whose frame stands among what the kitchen's upgrades bring: the meat pie shop's second pie plate, the
     /// roast chicken's second plate, the tea room's second sponge cake, the rice bar's second rice bowl, the grill
-    /// house's second tapioca griddle, and the pans, waffle irons and fish grills whose slots stand closer than a new
-    /// badge is drawn wide.
+    /// house's second tapioca griddle, the pans, waffle irons and fish grills whose slots stand closer than a new
+    /// badge is drawn wide, and the lobster board, whose frame stands beside a neighbour's plates that the upgrades
+    /// bring.
     /// </summary>
     private static readonly int[] AmongUpgrades =
     [
@@ -49,6 +50,7 @@ internal sealed class TutorialShots : IShotSet
         4941,
         4965,
         2613,
+        1902,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
