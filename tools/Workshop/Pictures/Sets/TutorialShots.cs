@@ -16,8 +16,8 @@ internal sealed class TutorialShots : IShotSet
     /// Steps whose frame stands among what the kitchen's upgrades bring: the meat pie shop's second pie plate, the
     /// roast chicken's second plate, the tea room's second sponge cake, the rice bar's second rice bowl, the grill
     /// house's second tapioca griddle, the pans, waffle irons and fish grills whose slots stand closer than a new
-    /// badge is drawn wide, and the lobster board and the pork steamer, whose frames stand beside a neighbour's plates
-    /// that the upgrades bring.
+    /// badge is drawn wide, and the lobster tray, the pork steamer and the sausage grill, whose frames stand beside a
+    /// neighbour's plates or tags that the upgrades bring.
     /// </summary>
     private static readonly int[] AmongUpgrades =
     [
@@ -52,6 +52,7 @@ internal sealed class TutorialShots : IShotSet
         2613,
         1902,
         4980,
+        4902,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
