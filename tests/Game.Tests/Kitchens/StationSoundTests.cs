@@ -496,25 +496,32 @@ public class StationSoundTests
         Assert.Equal(clicks, heard.Count(sound => sound == SoundName.KitchenTap));
     }
 
-    /// <summary>Taps that start a station under the quick cooker, its start sound, and whether that is heard all the same:
-    /// the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's prawn boiler,
-    /// the Copacabana grill house's fryer, whose grills are heard frying in place of their carving knife, the black-bean
-    /// stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail bistro's pan and
-    /// ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, the corner café's cabinets, which
-    /// shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu oven, the night market's
-    /// pizza ovens, and the slots of the rice truck, the duck truck, the Christmas market and the kitchens from the
-    /// floating market to the stilt house, whose machines alone are hushed. Food put into a slot elsewhere goes in
-    /// already cooked, and so is not heard starting to cook; the brasserie's foie gras and the sweet shop's knafeh, seared
-    /// on one side at once, are heard sizzling as they wait in their pans to be turned. Food that a sauce sets cooking a
-    /// second time in its slot is heard as the slot's start is: the steak house's sirloin stewing in its skillet, not the
-    /// inn's chicken braising in its pan.</summary>
+    /// <summary>Taps that start a station under the quick cooker, its start sound, and whether that is heard all the
+    /// same: the quick cooker hushes a start, as it hurries it, except at the taquería's pork cutter, the chippy's
+    /// prawn boiler, the Copacabana grill house's fryer, whose grills are heard frying in place of their carving knife,
+    /// the black-bean stew house's knives and oven, the stew shack's squid knife, chili fryer and skillets, the snail
+    /// bistro's pan and ovens, which are hushed only at its lemonade, the steak house's sirloin skillet, the corner
+    /// café's cabinets, which shut their doors on the mince that a grinder hands them, the seaside parlour's tiramisu
+    /// oven, the night market's pizza ovens, and the slots of the rice truck, the duck truck, the Christmas market and
+    /// the kitchens from the floating market to the stilt house, whose machines alone are hushed, all but the floating
+    /// market's rice pot and papaya mortar, the tom yum house's rice steamers and soup pots and the roti grill's
+    /// griddle, whose batter sizzles as it goes on. Food put into a slot elsewhere goes in already cooked, and so is
+    /// not heard starting to cook; the brasserie's foie gras and the sweet shop's knafeh, seared on one side at once,
+    /// are heard sizzling as they wait in their pans to be turned. Food that a sauce sets cooking a second time in its
+    /// slot is heard as the slot's start is: the steak house's sirloin stewing in its skillet, not the inn's chicken
+    /// braising in its pan.</summary>
     public static TheoryData<int, string[], string, bool> QuickStarts =>
         new()
         {
             { 10, ["ShrimpCake/ShrimpCakeObj"], SoundName.DeepFry, true },
             { 10, ["Pork/PorkObj"], SoundName.Grill, true },
             { 12, ["Shrimp"], SoundName.Grill, true },
-            { 12, ["Pancake_Machine"], SoundName.Grill, false },
+            { 12, ["Pancake_Machine"], SoundName.Grill, true },
+            { 10, ["Rice_Machine"], SoundName.Boil, true },
+            { 10, ["Salad_Machine"], "Shop10_WoodenMortar", true },
+            { 11, ["Rice_Machine_White"], SoundName.Popcorn, true },
+            { 11, ["Rice_Machine_Purple"], SoundName.Popcorn, true },
+            { 11, ["Shrimp", "Mushroom", "TomYumGoong/Point1"], SoundName.Boil, true },
             { 13, ["Rice/RiceObj"], SoundName.Grill, true },
             { 13, ["CoverRice/RiceObj"], SoundName.Grill, true },
             { 13, ["Machine"], SoundName.Popcorn, false },

@@ -94,6 +94,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.Popcorn,
                 StopsSound = true,
+                SoundsUnderQuickCooker = true,
                 Out = BatchOut.AfterFinishing,
             };
             return (steamer, table);
@@ -119,6 +120,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
                 WastePrice = WastePrice.OfLastFoodOnIt,
                 Sound = SoundName.Boil,
                 StopsSound = true,
+                SoundsUnderQuickCooker = true,
             };
     }
 }

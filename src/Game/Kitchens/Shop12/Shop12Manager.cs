@@ -78,6 +78,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.Grill,
                 StopsSound = true,
+                SoundsUnderQuickCooker = true,
             },
             rotis,
             new TubRow(rotis, x: -570, step: 170, ("Cream", 345), ("Fruit", 347), ("Chocolate", 346)),
