@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Text.RegularExpressions;
+using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests;
 
@@ -29,6 +31,14 @@ public partial class DocsTests
 
     [GeneratedRegex(@"\w+")]
     private static partial Regex Word();
+
+    /// <summary>A run of the workshop in code marks: <c>`./workshop looks --kitchen &lt;N&gt;`</c>, <c>`workshop window`</c>.</summary>
+    [GeneratedRegex(@"`(\./)?workshop (?<run>[^`]+)`")]
+    private static partial Regex WorkshopMark();
+
+    /// <summary>A block of code, whose lines that begin with a space go on with the line before.</summary>
+    [GeneratedRegex(@"```[a-z]*\n(?<code>.*?)```", RegexOptions.Singleline)]
+    private static partial Regex CodeBlock();
 
     static IEnumerable<string> Pages =>
         Directory
@@ -100,6 +110,53 @@ public partial class DocsTests
             .ToList();
         Assert.True(lost.Count == 0, string.Join("\n", lost));
     }
+
+    /// <summary>
+    /// Every run of the workshop that a page shows names a command that the workshop has, and only options that the
+    /// command takes, so that a reader who copies it is not told that it is unknown.
+    /// </summary>
+    [Fact]
+    public void EveryRunOfTheWorkshopThatAPageShowsIsOneThatItTakes()
+    {
+        var commands = Discovery
+            .All<IWorkshopCommand>()
+            .Select(command => command.Describe())
+            .ToDictionary(command => command.Name);
+        var unknown = (
+            from page in Pages
+            from run in WorkshopRuns(File.ReadAllText(page))
+            let words = run.Replace("[", " ")
+                .Replace("]", " ")
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            where words[0] != "--help"
+            let command = commands.GetValueOrDefault(words[0])
+            from fault in command is null
+                ? [$"no command {words[0]}"]
+                : words
+                    .Where(word => word.StartsWith("--", StringComparison.Ordinal) && !Takes(command, word))
+                    .Select(word => $"{words[0]} takes no {word}")
+            select $"{Path.GetFileName(page)}: {fault}"
+        )
+            .Distinct()
+            .ToList();
+        Assert.True(unknown.Count == 0, string.Join("\n", unknown));
+    }
+
+    /// <summary>What follows "workshop" in each run that a page shows in code marks or on a line of a code block.</summary>
+    static IEnumerable<string> WorkshopRuns(string page) =>
+        WorkshopMark()
+            .Matches(page)
+            .Select(mark => mark.Groups["run"].Value)
+            .Concat(
+                from Match block in CodeBlock().Matches(page)
+                from line in Regex.Split(block.Groups["code"].Value, @"\n(?! )")
+                let run = line.Trim()
+                where run.StartsWith("./workshop ", StringComparison.Ordinal)
+                select run["./workshop ".Length..].Replace('\n', ' ')
+            );
+
+    static bool Takes(Command command, string option) =>
+        option == "--help" || command.Options.Any(o => o.Name == option || o.Aliases.Contains(option));
 
     /// <summary>
     /// The map of the code names every folder at the top of <c>src</c>, <c>tools</c> and <c>tests</c>, and every

@@ -1897,6 +1897,27 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(1, Assert.Single(host.Options.Gifts.Grants).Id);
     }
 
+    /// <summary>The settings that the documentation shows are every setting there is, each at its default but the key.</summary>
+    [Fact]
+    public void TheSettingsOfTheDocumentationAreEverySettingAtItsDefault()
+    {
+        var docs = File.ReadAllText(Path.Combine(RepoRoot(), "docs", "settings.md"));
+        var example = docs[docs.IndexOf("## settings.json", StringComparison.Ordinal)..].Split("```")[1][
+            "jsonc".Length..
+        ];
+        File.WriteAllText(folder[SettingsFiles.SettingsName], example);
+
+        var read = SettingsFiles.ReadSettings(folder.Path);
+
+        Assert.Equivalent(new PlatformSettings { CipherKey = read.CipherKey }, read, strict: true);
+        var unshown = typeof(PlatformSettings)
+            .GetProperties()
+            .Select(setting => System.Text.Json.JsonNamingPolicy.CamelCase.ConvertName(setting.Name))
+            .Where(name => !example.Contains($"\"{name}\":", StringComparison.Ordinal))
+            .ToList();
+        Assert.True(unshown.Count == 0, $"docs/settings.md shows no {string.Join(", ", unshown)}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
