@@ -445,7 +445,7 @@ public class StationSoundTests
         Assert.Equal(clicks, heard.Contains(SoundName.KitchenTap));
     }
 
-    /// <summary>A tap on the waffle house's ice-cream rack where none of its flavours' tubs takes it, in the gaps between
+    /// <summary>A tap on the noodle terrace's ice-cream rack where none of its flavours' tubs takes it, in the gaps between
     /// them and at the rack's ends, clicks and gives nothing, as a tap on any furniture that takes taps.</summary>
     [Theory]
     [InlineData(-64)] // between the pineapple and the matcha
