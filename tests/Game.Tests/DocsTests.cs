@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
+using SkilletStreet.Kitchens.Kit;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests;
@@ -31,6 +32,10 @@ public partial class DocsTests
 
     [GeneratedRegex(@"\w+")]
     private static partial Regex Word();
+
+    /// <summary>A property set in an initializer: <c>StopsSound = true,</c>.</summary>
+    [GeneratedRegex(@"\b(?<name>[A-Z]\w*) = ")]
+    private static partial Regex Setting();
 
     /// <summary>A run of the workshop in code marks: <c>`./workshop looks --kitchen &lt;N&gt;`</c>, <c>`workshop window`</c>.</summary>
     [GeneratedRegex(@"`(\./)?workshop (?<run>[^`]+)`")]
@@ -140,6 +145,39 @@ public partial class DocsTests
             .Distinct()
             .ToList();
         Assert.True(unknown.Count == 0, string.Join("\n", unknown));
+    }
+
+    /// <summary>
+    /// Every option of the kitchen kit that a kitchen's declaration sets has its row on the kitchens page, which a new
+    /// behaviour is told to add, so that a reader who looks there for what a kitchen does finds it.
+    /// </summary>
+    [Fact]
+    public void EveryOptionOfTheKitThatAKitchenSetsIsOnTheKitchensPage()
+    {
+        var page = Word()
+            .Matches(File.ReadAllText(Path.Combine(Repository.Root, "docs", "kitchens.md")))
+            .Select(word => word.Value)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var set = (
+            from folder in Directory.EnumerateDirectories(
+                Path.Combine(Repository.Root, "src", "Game", "Kitchens"),
+                "Shop*"
+            )
+            from file in Directory.EnumerateFiles(folder, "*.cs")
+            from Match setting in Setting().Matches(File.ReadAllText(file))
+            select setting.Groups["name"].Value
+        ).ToHashSet(StringComparer.Ordinal);
+        var unlisted = typeof(KitchenPlan)
+            .Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(KitchenPlan).Namespace)
+            .SelectMany(type => type.GetProperties())
+            .Where(option => option.SetMethod is { IsPublic: true } && set.Contains(option.Name))
+            .Select(option => option.Name)
+            .Where(name => !page.Contains(name))
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(unlisted.Count == 0, $"docs/kitchens.md has no row for {string.Join(", ", unlisted)}");
     }
 
     /// <summary>What follows "workshop" in each run that a page shows in code marks or on a line of a code block.</summary>
