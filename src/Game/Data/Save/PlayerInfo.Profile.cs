@@ -7,7 +7,9 @@ public sealed partial class PlayerInfo
         "GUESTLIST",
         SavedJson.Quoted,
         // A grant from the server may bring a customer that no table of this version has. Only the looks are drawn.
-        possible: ItemId.IsGuest
+        possible: ItemId.IsGuest,
+        // No play takes a customer away, so a collection that has lost the first ones is damage, whatever ids it holds.
+        kept: NewPlayerSeeds.Guests
     );
     static readonly SavedList<int> GuestLooks = Saved.Account.List<int>(
         "GUEST_SKINLIST",

@@ -59,6 +59,29 @@ public sealed class SaveCheckTests
         Assert.Equal(shown, game.TextOf("GameLove//Count"));
     }
 
+    /// <summary>
+    /// Play never takes a customer out of the collection, so a collection that has lost its first customers is damage,
+    /// though each id left in it could be a customer's; mending brings them back. A customer that this version has no
+    /// record of, beside them, is no damage.
+    /// </summary>
+    [Theory]
+    [InlineData("[\"999999\"]", true)]
+    [InlineData("[\"2147483647\",\"2147483647\"]", true)]
+    [InlineData(
+        "[\"10101\",\"10201\",\"10301\",\"10401\",\"10501\",\"10601\",\"10701\",\"10801\",\"10901\",\"11001\",\"11101\",\"11201\",\"999999\"]",
+        false
+    )]
+    public void ACollectionThatHasLostItsFirstCustomersIsDamage(string planted, bool told)
+    {
+        var game = Play.Map(kitchen: 2, level: 5);
+        PlayerInfo.Instance.SetString("GUESTLIST", planted);
+
+        game.Restart(clean: true).EnterGame();
+        Assert.Equal(told, game.ShowsText("Part of your save was damaged"));
+        var first = Enumerable.Range(0, 12).Select(group => ItemId.FirstGuest + group * 100);
+        Assert.All(first, guest => Assert.True(PlayerInfo.Instance.HadGuest(guest), $"{guest} is gone"));
+    }
+
     [Fact]
     public void ADamagedDeviceValueIsMendedWithoutAWord()
     {

@@ -49,11 +49,13 @@ public abstract class SaveStore
             unreadable ?? (() => DateTime.MinValue)
         );
 
+    /// <param name="kept">What play never takes out of the list once it is begun.</param>
     public SavedList<T> List<T>(
         string key,
         JsonSerializerOptions? form = null,
-        Func<T, bool>? possible = null
-    ) => new(this, key, form ?? SavedJson.Plain, possible ?? Possible.Value);
+        Func<T, bool>? possible = null,
+        IEnumerable<T>? kept = null
+    ) => new(this, key, form ?? SavedJson.Plain, possible ?? Possible.Value, [.. kept ?? []]);
 
     public SavedMap<TKey, TValue> Map<TKey, TValue>(
         string key,

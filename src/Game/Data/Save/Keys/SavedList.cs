@@ -3,11 +3,14 @@ using System.Text.Json;
 namespace SkilletStreet.Data;
 
 /// <summary>A saved list, stored whole as a JSON array whenever it changes.</summary>
+/// <param name="kept">What play never takes out of the list once it is begun: a list without it is damage, and
+/// mending puts it back.</param>
 public sealed class SavedList<T>(
     SaveStore store,
     string name,
     JsonSerializerOptions form,
-    Func<T, bool> possible
+    Func<T, bool> possible,
+    IReadOnlyList<T> kept
 ) : SavedKey<List<T>>(store, name)
 {
     public IReadOnlyList<T> Items => State;
@@ -51,9 +54,14 @@ public sealed class SavedList<T>(
         });
     }
 
-    public override void Mend() => Replace(State.Where(possible));
+    public override void Mend()
+    {
+        List<T> sound = [.. State.Where(possible)];
+        Replace(sound.Count == 0 ? sound : kept.Except(sound).Concat(sound));
+    }
 
-    protected override bool IsSound(string text) => TryRead(text, out var items) && items.All(possible);
+    protected override bool IsSound(string text) =>
+        TryRead(text, out var items) && items.All(possible) && (items.Count == 0 || kept.All(items.Contains));
 
     protected override List<T> Decode(string? text)
     {
