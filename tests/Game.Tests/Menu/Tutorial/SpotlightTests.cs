@@ -382,6 +382,27 @@ public sealed class SpotlightTests
         Assert.True(CutsItsTarget());
     }
 
+    // The marker of a recommended booster, at the slot's top left corner, swells and shrinks once a second. The first
+    // booster's lesson fitted its frame to the slot, whose rounded corner then ran across the marker at its largest,
+    // a second and a quarter after the step showed: later than the frame's check looked, but long before a new player
+    // has read the chef's words. The frames over a booster's slot hold it through its whole pulse.
+    [Theory]
+    [InlineData("tutorial-451")]
+    [InlineData("tutorial-521")]
+    [InlineData("tutorial-522")]
+    [InlineData("tutorial-523")]
+    [InlineData("tutorial-524")]
+    public void AFrameOverARecommendedBoosterHoldsItsMarkerThroughItsPulse(string screen)
+    {
+        var game = Shots.Stage(screen);
+        Assert.True(game.Shows("ItemPanel//Recommend"));
+        var findings = new List<string>();
+        for (var look = 0; look < 16; look++, game.Wait(0.125f))
+            findings.AddRange(FrameFindings.Of(game.World));
+
+        Assert.Empty(findings.Distinct());
+    }
+
     // On the map, the frame over a kitchen was fitted to its building alone, and its rim ran across the key bar under
     // the building, and over the second kitchen across the tip that tells its keys, too. It now takes in the kitchen's
     // name, key bar and tip, as a kitchen's frame takes in a station's timer; put back round the building alone, the
