@@ -111,8 +111,8 @@ public static class RimCuts
     private static bool Hidden(int front, int thing, HashSet<int> own) =>
         front > thing && !own.Contains(front);
 
-    /// <summary>The timers, badges, plates and food of the scene, and the names, key bars and key tips of the map's
-    /// kitchens, outside the lesson's own layer.</summary>
+    /// <summary>The timers, badges, plates and food of the scene, the counts of the chef's skills, and the names, key
+    /// bars and key tips of the map's kitchens, outside the lesson's own layer.</summary>
     private static IEnumerable<(Node Item, string Kind)> Kept(Node root, Node guide)
     {
         foreach (var node in root.Descendants())
@@ -121,7 +121,11 @@ public static class RimCuts
                 continue;
             if (node.Name == TimerWidget.NodeName)
                 yield return (node, Timer);
-            else if (node.Name == NewGoodsBadge.Key || KitchenNode.IsBadge(node))
+            else if (
+                node.Name == NewGoodsBadge.Key
+                || KitchenNode.IsBadge(node)
+                || PropSkillControllerItem.IsBadge(node)
+            )
                 yield return (node, Badge);
             else if (KitchenNode.IsNamePlate(node))
                 yield return (node, Label);

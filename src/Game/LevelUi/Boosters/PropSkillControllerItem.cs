@@ -4,6 +4,8 @@ namespace SkilletStreet.LevelUi.Boosters;
 public sealed class PropSkillControllerItem(int item) : Component
 {
     const float RestSeconds = 0.35f;
+    const string CountName = "Count";
+    const string AddName = "img_Add";
 
     public int Cur_PropId => item;
 
@@ -17,13 +19,18 @@ public sealed class PropSkillControllerItem(int item) : Component
                 name,
                 "skill_disc",
                 Ui.Icon("Img_PropSkill", 88, $"item_{item}").At(0, 2),
-                Ui.Image("Count", "hud_count", Ui.Caption("txt_PropSkillCount", "", 56, 48, 38).At(0, 2))
+                Ui.Image(CountName, "hud_count", Ui.Caption("txt_PropSkillCount", "", 56, 48, 38).At(0, 2))
                     .Scaled(0.8f)
                     .At(42, -40),
-                Ui.Icon("img_Add", 52, "icon_plus").At(42, -40)
+                Ui.Icon(AddName, 52, "icon_plus").At(42, -40)
             )
             .With<Button>()
             .With(new PropSkillControllerItem(item));
+
+    /// <summary>The count of a skill button, or its plus, at the button's lower right, where the next button's frame
+    /// may reach.</summary>
+    public static bool IsBadge(Node node) =>
+        node.Name is CountName or AddName && node.Parent?.Get<PropSkillControllerItem>() is not null;
 
     public void InitItem()
     {
@@ -34,9 +41,9 @@ public sealed class PropSkillControllerItem(int item) : Component
 
     public void PropNumChange()
     {
-        Node.Require<Label>("Count/txt_PropSkillCount").Text = $"{Owned}";
-        Node["img_Add"].Active = IsForSale && Owned < 1;
-        Node["Count"].Active = !Node["img_Add"].Active;
+        Node.Require<Label>($"{CountName}/txt_PropSkillCount").Text = $"{Owned}";
+        Node[AddName].Active = IsForSale && Owned < 1;
+        Node[CountName].Active = !Node[AddName].Active;
     }
 
     internal bool IsWorthTeachingAt(SkillMoment moment) =>

@@ -73,10 +73,12 @@ static class FrameClearance
                 || tag.Popping && Touches(rim.Grown(new(Reach)), tag.Box)
             );
 
-    /// <summary>Where the things stand that a frame keeps clear of: a kitchen's counter, or the map around a kitchen's
-    /// building, whose name and keys stand below it.</summary>
+    /// <summary>Where the things stand that a frame keeps clear of: the row of the chef's skills, whose counts stand at
+    /// their lower right, a kitchen's counter, or the map around a kitchen's building, whose name and keys stand below
+    /// it.</summary>
     static Node? Around(Node? framed) =>
-        ShopManager.Current is { } shop && shop.Trans_Contet.Exists() ? shop.Trans_Contet
+        framed?.Parent?.Get<PropSkillController>() is not null ? framed.Parent
+        : ShopManager.Current is { } shop && shop.Trans_Contet.Exists() ? shop.Trans_Contet
         : framed?.Get<KitchenNode>() is not null ? framed.Parent
         : null;
 
@@ -236,7 +238,8 @@ static class FrameClearance
                 || node.Get<PlatePoint>() is not null
                 || node.Get<BaseFoodPlate>() is not null && node.GetAbove<PlatePoint>() is null
                 || KitchenNode.IsNamePlate(node)
-                || KitchenNode.IsBadge(node);
+                || KitchenNode.IsBadge(node)
+                || PropSkillControllerItem.IsBadge(node);
             if (
                 (kept || node.Name == NewGoodsBadge.Key)
                 && Pictured(node, timer: node.Name == TimerWidget.NodeName) is { IsEmpty: false } box
