@@ -89,6 +89,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
             rice,
             new BatchMachine("Rice_Machine", rice)
             {
+                CountsUp = true,
                 LaysReady = false,
                 At = new(-10, -196),
                 TimerAt = new(112, 64),

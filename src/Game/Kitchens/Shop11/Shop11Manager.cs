@@ -103,6 +103,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
         static Station Pot() =>
             new PlateOven(320)
             {
+                CountsUp = true,
                 Look =
                 [
                     new Machine("k11_pot")

@@ -77,7 +77,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             dish,
             shelf,
             souffleHolder,
-            new BatchMachine("Macaron", 698, trays, SoundName.Popcorn)
+            new BatchMachine("Macaron", 698, trays, SoundName.Popcorn, countsUp: true)
             {
                 Look = HeldFood.UnderGlass(new(0, 12)),
                 LaysReady = false,

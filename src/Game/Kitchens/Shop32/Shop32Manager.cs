@@ -79,6 +79,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             dishes,
             new BatchMachine("SteamedLeafBunSteamer", BunSteamer, trays.Trays, SoundName.Popcorn)
             {
+                CountsUp = true,
                 // The buns lie raw in the top tier under its glass lid while they steam, as fine as the lamb buns.
                 Look =
                 [

@@ -62,6 +62,7 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
         PlateRow[] trays = [Tray(1026, -142), Tray(1027, -247), Tray(1028, -352)];
         var spit = new BatchMachine("Taco", Spit, trays, SoundName.Popcorn)
         {
+            CountsUp = true,
             LaysReady = false,
             At = new(-95, -205),
             Tap = new(190, 300),

@@ -95,7 +95,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             CookieScale,
             tapsSilently: true
         );
-        var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum)
+        var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum, countsUp: true)
         {
             LaysReady = false,
             At = new(680, -143),

@@ -96,7 +96,7 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
             // It is none of the stations that a new round sets back: a batch under way comes out into the next.
             resets: false
         );
-        var softServe = new BatchMachine("Freezer", SoftServe, columns.Columns, SoundName.Popcorn)
+        BatchMachine softServe = new("Freezer", SoftServe, columns.Columns, SoundName.Popcorn, countsUp: true)
         {
             LaysReady = false,
             At = new(215, -156),

@@ -67,6 +67,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             Tap = new(200, 200),
             TimerAt = new(84, 96),
             IgnoresFasterCooking = true,
+            CountsUp = true,
         };
         var pot = new BatchMachine(
             "DumplingPot",
@@ -81,6 +82,7 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
             Tap = new(230, 210),
             TimerAt = new(-90, 100),
             IgnoresFasterCooking = true,
+            CountsUp = true,
         };
 
         return new(

@@ -90,6 +90,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
         static Station Domed(int group, string rig, PlateRow row) =>
             new TimedSlot(group, row)
             {
+                CountsUp = true,
                 Look =
                 [
                     Machine.Cooker(rig),

@@ -16,15 +16,18 @@ public class BatchMachine : TimedStation
     /// it works and stops by itself with the batch. None for a machine drawn otherwise.</param>
     /// <param name="lidded">The rig's lid shuts over the batch while it cooks.</param>
     /// <param name="starts">When a tap starts it, or who else does.</param>
+    /// <param name="countsUp">Its timer fills over the time that its start gave it, not counting down against its own
+    /// (<see cref="TimedStation.CountsUp"/>).</param>
     public BatchMachine(
         string path,
         int group,
         PlateRow onto,
         string? sound = null,
         bool lidded = false,
-        BatchStart starts = BatchStart.WhenIdle
+        BatchStart starts = BatchStart.WhenIdle,
+        bool countsUp = false
     )
-        : this(path, group, [new BatchPart(onto)], sound, lidded, starts) { }
+        : this(path, group, [new BatchPart(onto)], sound, lidded, starts, countsUp) { }
 
     /// <summary>A machine that fills one row with its own product, and takes its group from that row: an oven over its
     /// shelf.</summary>
@@ -33,9 +36,10 @@ public class BatchMachine : TimedStation
         PlateRow onto,
         string? sound = null,
         bool lidded = false,
-        BatchStart starts = BatchStart.WhenIdle
+        BatchStart starts = BatchStart.WhenIdle,
+        bool countsUp = false
     )
-        : this(path, onto.groupId, onto, sound, lidded, starts) { }
+        : this(path, onto.groupId, onto, sound, lidded, starts, countsUp) { }
 
     /// <summary>A machine that makes several kinds at once: each row's group is the food that goes on it.</summary>
     public BatchMachine(
@@ -44,10 +48,18 @@ public class BatchMachine : TimedStation
         IReadOnlyList<PlateRow> kinds,
         string? sound = null,
         bool lidded = false,
-        BatchStart starts = BatchStart.WhenIdle
+        BatchStart starts = BatchStart.WhenIdle,
+        bool countsUp = false
     )
-        : this(path, group, [.. kinds.Select(row => new BatchPart(row, row.groupId))], sound, lidded, starts)
-    { }
+        : this(
+            path,
+            group,
+            [.. kinds.Select(row => new BatchPart(row, row.groupId))],
+            sound,
+            lidded,
+            starts,
+            countsUp
+        ) { }
 
     /// <summary>A machine whose rows take foods of their own.</summary>
     public BatchMachine(
@@ -56,15 +68,17 @@ public class BatchMachine : TimedStation
         IReadOnlyList<BatchPart> parts,
         string? sound = null,
         bool lidded = false,
-        BatchStart starts = BatchStart.WhenIdle
+        BatchStart starts = BatchStart.WhenIdle,
+        bool countsUp = false
     )
         : base(path, group)
     {
-        (Rows, Starts, Tap, TimerAt) = (
+        (Rows, Starts, Tap, TimerAt, CountsUp) = (
             new(parts, () => Product, () => LaysAtLevelOf),
             starts,
             new(300, 210),
-            new(125, 70)
+            new(125, 70),
+            countsUp
         );
         if (sound is not null)
             (Look, Sound, StopsSound) = (Rig(lidded), sound, true);

@@ -5,9 +5,14 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
 {
     float elapsed;
     float seconds;
+    float fullTime;
     bool soundStops;
     TimerWidget timer = null!;
     BurnWindow burn = null!;
+
+    /// <summary>Its timer fills over the time that its start gave it. Most stations count their time down against
+    /// their own cooking time instead, so that a lesson's shorter time starts their timer part-full.</summary>
+    public bool CountsUp { get; init; }
 
     /// <summary>Its sound is cut off when the cooking ends.</summary>
     public bool StopsSound { get; init; }
@@ -74,6 +79,7 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     protected void StartCooking(MatureType state = MatureType.Production)
     {
         (elapsed, seconds) = (0, Cooking.Seconds(Tool!, KeepsOwnTime, IgnoresFasterCooking));
+        fullTime = CountsUp ? seconds : Cooking.Seconds(Tool!, keepsOwnTime: true, IgnoresFasterCooking);
         timer.HideCookAgainHint();
         burn.Seconds = Cooking.BurnSecondsOf(UpgradeData_Product);
         if (!Shop.quickCooker || ShowsTimerUnderQuickCooker)
@@ -189,7 +195,8 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
     void Cook()
     {
         elapsed += Time.FixedDelta;
-        timer.Fill = elapsed / seconds;
+        // What is left to cook, against the whole time: the same as the share cooked, but where a lesson hurries it.
+        timer.Fill = 1 - (seconds - elapsed) / fullTime;
         if (elapsed < seconds && !Shop.quickCooker)
             return;
 
