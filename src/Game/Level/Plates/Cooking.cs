@@ -92,9 +92,16 @@ public static class Cooking
     {
         var frost = Shop.propEffectTools.ShowPropEffect_Thermostat(parent, timer.Node.WorldPosition, burning);
         if (frost is not null)
-            FoodPicture.StandFrostBeside(frost, parent, Foods());
+            FoodPicture.StandFrostsBeside(LikePlaces(parent), Foods());
         return frost;
     }
+
+    /// <summary>The places of the plate's station, its rack, tray or row of slots, where the plate stands in one; the
+    /// plate alone otherwise.</summary>
+    static List<Node> LikePlaces(Node plate) =>
+        plate.Get<BaseFoodPlate>() is not null && plate.Parent?.Parent is { } station
+            ? [.. station.GetAllBelow<BaseFoodPlate>().Select(place => place.Node)]
+            : [plate];
 
     /// <summary>Where each food of the kitchen is drawn.</summary>
     static List<Box> Foods() =>

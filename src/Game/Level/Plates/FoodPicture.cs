@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SkilletStreet.Level;
 
 /// <summary>Where a plate's food is drawn on the screen, and how the thermostat's frost stands beside it.</summary>
@@ -42,33 +44,84 @@ public static class FoodPicture
     }
 
     /// <summary>
-    /// Leaves the frost where it stands when every food around reads; where it would hide one, as on a tray whose
-    /// timers stand over the food's middle, shrinks it to a share of its own food, at most its own size, and stands it
-    /// just outside that food's picture, above it or at its side, where it hides the least of any food.
+    /// Stands the frosts over the like places of one station together, so that like plates wear like frosts: each at
+    /// its timer while a frost at any place's timer leaves every food around to be read; where one would hide a food,
+    /// as on a tray whose timers stand over the food's middle or a rack whose timers reach a neighbour, every frost
+    /// shrinks to one share of its food, at most its own size, and stands on one side just outside its food's picture,
+    /// above it or beside it, where they hide the least of any food.
     /// </summary>
-    /// <param name="foods">The pictures of every food in the kitchen, this plate's among them.</param>
-    public static void StandFrostBeside(Node frost, Node plate, IReadOnlyList<Box> foods)
+    /// <param name="places">The station's like places, with a frost over those whose food it keeps.</param>
+    /// <param name="foods">The pictures of every food in the kitchen, these places' among them.</param>
+    public static void StandFrostsBeside(IReadOnlyList<Node> places, IReadOnlyList<Box> foods)
     {
-        var drawn = frost.CanvasRect;
-        if (Bounds(plate) is not { } food || drawn.IsEmpty || MostHiddenBy(drawn, foods) <= MostHidden)
+        var frosts = places
+            .Select(place => (Frost: place.Find(FrostName), Food: Bounds(place)))
+            .Where(kept => kept.Frost is not null && !kept.Frost.CanvasRect.IsEmpty)
+            .Select(kept => (Frost: kept.Frost!, kept.Food))
+            .ToList();
+        if (frosts.Count == 0)
             return;
-        var fits = FrostShare * MathF.Min(food.Size.X, food.Size.Y) / MathF.Max(drawn.Size.X, drawn.Size.Y);
-        frost.CanvasScale *= MathF.Min(1, fits);
-        var shrunk = frost.CanvasRect;
-        var outside = shrunk.Size * FrostRise;
-        Vector2[] spots =
+        foreach (var (frost, _) in frosts)
+            AtTimer(frost);
+        var drawn = frosts[0].Frost.CanvasRect;
+        var fromPivot = drawn.Center - frosts[0].Frost.CanvasPosition;
+        var atTimers = places
+            .Select(place => place.Find(TimerWidget.NodeName))
+            .OfType<Node>()
+            .Select(timer => Box.Around(timer.CanvasPosition + fromPivot, drawn.Size));
+        var beside = frosts.Where(kept => kept.Food is not null).ToList();
+        if (beside.Count == 0 || atTimers.All(frost => MostHiddenBy(frost, foods) <= MostHidden))
+            return;
+        var fits = beside.Min(kept =>
+            FrostShare
+            * MathF.Min(kept.Food!.Value.Size.X, kept.Food.Value.Size.Y)
+            / MathF.Max(drawn.Size.X, drawn.Size.Y)
+        );
+        foreach (var (frost, _) in beside)
+            frost.CanvasScale *= MathF.Min(1, fits);
+        var shrunk = beside[0].Frost.CanvasRect.Size;
+        var outside = shrunk * FrostRise;
+        Func<Box, Vector2>[] spots =
         [
-            new(food.Center.X, food.Max.Y + outside.Y),
-            new(food.Max.X + outside.X, food.Center.Y),
-            new(food.Max.X + outside.X, food.Max.Y + outside.Y),
-            new(food.Min.X - outside.X, food.Center.Y),
+            food => new(food.Center.X, food.Max.Y + outside.Y),
+            food => new(food.Max.X + outside.X, food.Center.Y),
+            food => new(food.Max.X + outside.X, food.Max.Y + outside.Y),
+            food => new(food.Min.X - outside.X, food.Center.Y),
         ];
         var best = spots
-            .Select((spot, order) => (spot, order, hides: MostHiddenBy(Box.Around(spot, shrunk.Size), foods)))
+            .Select(
+                (spot, order) =>
+                    (
+                        spot,
+                        order,
+                        hides: beside.Max(kept =>
+                            MostHiddenBy(Box.Around(spot(kept.Food!.Value), shrunk), foods)
+                        )
+                    )
+            )
             .OrderBy(place => place.hides > MostHidden ? place.hides : 0)
             .ThenBy(place => place.order)
             .First();
-        frost.CanvasPosition += best.spot - shrunk.Center;
+        foreach (var (frost, food) in beside)
+            frost.CanvasPosition += best.spot(food!.Value) - frost.CanvasRect.Center;
+    }
+
+    /// <summary>Where the thermostat first put each frost: at its timer, at the frost's own scale.</summary>
+    static readonly ConditionalWeakTable<Node, Placing> AtTimers = [];
+
+    sealed record Placing(Vector2 Position, Vector2 Scale);
+
+    /// <summary>Puts the frost back where the thermostat first put it, at its timer, remembering that place the first
+    /// time.</summary>
+    static void AtTimer(Node frost)
+    {
+        if (AtTimers.TryGetValue(frost, out var placing))
+        {
+            frost.Scale = placing.Scale;
+            frost.CanvasPosition = placing.Position;
+        }
+        else
+            AtTimers.Add(frost, new Placing(frost.CanvasPosition, frost.Scale));
     }
 
     /// <summary>The largest share of any of the foods that the box hides.</summary>
