@@ -1,6 +1,9 @@
 using SkilletStreet.Engine.Driving;
 using SkilletStreet.Tests.Menu;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Looks;
 using SkilletStreet.Workshop.Pictures;
+using SkilletStreet.Workshop.Pictures.Sets;
 
 namespace SkilletStreet.Tests.Kitchens;
 
@@ -27,32 +30,46 @@ public sealed class ThermostatFrostTests
     }
 
     /// <summary>Like plates on one rack wear like frosts, though only some of them stand where a frost at the timer
-    /// would hide a neighbour: a rack of abalone pots whose first place has no neighbour at its left (39), and a tray
-    /// of grilled eels (56), beside racks whose frosts all stand at their timers (7) or all beside their food (45).</summary>
+    /// would hide a neighbour: a rack of abalone pots whose first place has no neighbour at its left (39), a tray of
+    /// grilled eels (56) and, later in the round, a rack of pork (43), beside racks whose frosts all stand at their
+    /// timers (7) or all beside their food (45). Each kitchen is played as its staged screen is, for so many half
+    /// seconds.</summary>
     [Theory]
-    [InlineData(39)]
-    [InlineData(56)]
-    [InlineData(7)]
-    [InlineData(45)]
-    public void TheFrostsOverOneStationsPlacesShareOneSizeAndSide(int kitchen)
+    [InlineData(39, 16)]
+    [InlineData(56, 16)]
+    [InlineData(43, 20)]
+    [InlineData(7, 16)]
+    [InlineData(45, 16)]
+    public void TheFrostsOverOneStationsPlacesShareOneSizeAndSide(int kitchen, int rounds)
     {
-        var game = Shots.Stage($"kitchen-{kitchen}-thermostat");
-        var stations = Frosts(game).GroupBy(frost => frost.Parent!.Parent!.Parent!.Path).ToList();
+        var setup = new GameSetup();
+        var game = ThermostatShots
+            .Kept(setup, kitchen)
+            .Played(setup, rounds, TapVerb.Start, TapVerb.Take, TapVerb.Lay);
+        Assert.Empty(FrostFindings.Of(game.World));
+        var stations = Frosts(game)
+            .Where(frost => frost.Parent!.Get<BaseFoodPlate>() is not null)
+            .GroupBy(frost => frost.Parent!.Parent!.Parent!.Path)
+            .ToList();
         Assert.Contains(stations, station => station.Count() >= 2);
         foreach (var station in stations)
         {
-            var looks = station
-                .Select(frost =>
-                {
-                    var rect = frost.CanvasRect;
-                    var food = FoodPicture.Bounds(frost.Parent!)!.Value;
-                    var offset = rect.Center - food.Center;
-                    return $"{Px(rect.Size.X)}x{Px(rect.Size.Y)} px at {Px(offset.X)},{Px(offset.Y)} from its food";
-                })
-                .Distinct()
-                .ToList();
-            Assert.True(looks.Count == 1, $"{station.Key}'s frosts: {string.Join("; ", looks)}");
+            var looks = station.Select(Look).ToList();
+            Assert.True(
+                looks.All(look =>
+                    Vector2.Distance(look.Size, looks[0].Size) < 1
+                    && Vector2.Distance(look.Offset, looks[0].Offset) < 1
+                ),
+                $"{station.Key}'s frosts: {string.Join("; ", looks.Select(look => $"{look.Size.X:0}x{look.Size.Y:0} px at {Px(look.Offset.X)},{Px(look.Offset.Y)} from its food"))}"
+            );
         }
+    }
+
+    /// <summary>The frost's size, and where its centre stands from its food's.</summary>
+    static (Vector2 Size, Vector2 Offset) Look(Node frost)
+    {
+        var rect = frost.CanvasRect;
+        return (rect.Size, rect.Center - FoodPicture.Bounds(frost.Parent!)!.Value.Center);
     }
 
     /// <summary>Whole pixels, with no minus sign on a nought.</summary>

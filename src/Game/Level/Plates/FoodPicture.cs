@@ -65,10 +65,13 @@ public static class FoodPicture
             AtTimer(frost);
         var drawn = frosts[0].Frost.CanvasRect;
         var fromPivot = drawn.Center - frosts[0].Frost.CanvasPosition;
+        // A place that keeps nothing now counts with a frost at its timer, as it will stand once its food is ready.
         var atTimers = places
+            .Where(place => place.Find(FrostName) is null)
             .Select(place => place.Find(TimerWidget.NodeName))
             .OfType<Node>()
-            .Select(timer => Box.Around(timer.CanvasPosition + fromPivot, drawn.Size));
+            .Select(timer => Box.Around(timer.CanvasPosition + fromPivot, drawn.Size))
+            .Concat(frosts.Select(kept => kept.Frost.CanvasRect));
         var beside = frosts.Where(kept => kept.Food is not null).ToList();
         if (beside.Count == 0 || atTimers.All(frost => MostHiddenBy(frost, foods) <= MostHidden))
             return;

@@ -15,7 +15,7 @@ public sealed class ThermostatShots : IShotSet
         ));
 
     /// <summary>The kitchen's last level with all its upgrades and the thermostat on.</summary>
-    internal static KitchenStage Kept(GameSetup setup, int kitchen) =>
+    public static KitchenStage Kept(GameSetup setup, int kitchen) =>
         new(kitchen, KitchenShots.LastLevel(setup, kitchen), KitchenStage.TopUpgrade)
         {
             Boosters = [ItemId.Thermostat],
