@@ -44,7 +44,7 @@ public sealed unsafe class AudioDevice : IDisposable
         mixer = new Mixer(content);
         handle = GCHandle.Alloc(mixer);
         var fed = GCHandle.ToIntPtr(handle);
-        opening = Task.Run(() => Ask(fed));
+        opening = AskApart(fed);
     }
 
     /// <summary>What the world plays, heard or not.</summary>
@@ -74,7 +74,7 @@ public sealed unsafe class AudioDevice : IDisposable
         if (opening is null)
         {
             if (sinceTried.Elapsed >= TriesApart)
-                opening = Task.Run(() => Ask(GCHandle.ToIntPtr(handle)));
+                opening = AskApart(GCHandle.ToIntPtr(handle));
             return;
         }
         if (!opening.IsCompleted)
@@ -143,6 +143,19 @@ public sealed unsafe class AudioDevice : IDisposable
     /// An asking that waited for a thread until after the game let go of the device does not start the sound system:
     /// a busy computer may run it seconds later, under whatever else plays by then.
     /// </summary>
+    /// <summary>
+    /// Asks for a device on a thread of its own, which a sound server may keep waiting, rather than on one that the
+    /// computer shares out: on a busy computer every shared thread may be taken for many seconds, and the game stayed
+    /// silent all that while.
+    /// </summary>
+    private Task<(nint Stream, string? Reason)> AskApart(nint mixer) =>
+        Task.Factory.StartNew(
+            () => Ask(mixer),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+
     private (nint Stream, string? Reason) Ask(nint mixer) => disposed ? (0, null) : Open(mixer);
 
     /// <summary>

@@ -103,6 +103,34 @@ public sealed partial class SilentSoundTests
         );
 
     /// <summary>
+    /// Every thread that the computer shares out is busy, as on a computer running much else beside the game: the game
+    /// asked for its device on one of them and stayed silent until one was free, many seconds on.
+    /// </summary>
+    [Fact]
+    public void ASoundDeviceIsAskedForThoughEverySharedThreadIsBusy() =>
+        OnASoundServer(
+            (server, log) =>
+            {
+                using var free = new ManualResetEventSlim();
+                ThreadPool.GetMinThreads(out var threads, out _);
+                // More than the pool starts with, which it adds to only a thread or two a second.
+                for (var busy = 0; busy < threads + 100; busy++)
+                    ThreadPool.QueueUserWorkItem(_ => free.Wait());
+                try
+                {
+                    using var device = new AudioDevice(ContentLibrary.Baked, log);
+                    var longest = FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
+                    PlaysThere(server);
+                    return longest;
+                }
+                finally
+                {
+                    free.Set();
+                }
+            }
+        );
+
+    /// <summary>
     /// A sound server that hangs as the game starts kept the start from going on for 30 s and more: the window stayed
     /// black all that while. The game plays, silent, and is heard once the server answers.
     /// </summary>
