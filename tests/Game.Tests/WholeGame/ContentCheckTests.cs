@@ -59,6 +59,7 @@ public sealed class ContentCheckTests
         "Espetinhos caramelizados"
     )]
     [InlineData("french", "Touche le grill à rouleaux.", "grill", "gril")]
+    [InlineData("french", "Ta bonbonnière est pleine.", "bonbonnière", "bocal")]
     [InlineData("german", "Los geht's!", "'", "’")]
     [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
