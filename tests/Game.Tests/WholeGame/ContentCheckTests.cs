@@ -60,6 +60,7 @@ public sealed class ContentCheckTests
     )]
     [InlineData("french", "Touche le grill à rouleaux.", "grill", "gril")]
     [InlineData("french", "Ta bonbonnière est pleine.", "bonbonnière", "bocal")]
+    [InlineData("french", "Remplit tes bouteilles à vœux.", "bouteilles", "flacon")]
     [InlineData("german", "Los geht's!", "'", "’")]
     [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(

@@ -52,6 +52,8 @@ public static class OneSpelling
         new("French", text => text.french, new(@"\b[Gg]rills?\b"), "gril", InKitchenNames: false),
         // The candy machine fills a "bocal", in its panel as in the store's word when it is full.
         new("French", text => text.french, new(@"\b[Bb]onbonnières?\b"), "bocal"),
+        // The wishing stars fill the "flacons" of the wishes event, and the star's own help says so too.
+        new("French", text => text.french, new(@"\b[Bb]outeilles?(?= à vœux)"), "flacon"),
         new("German", text => text.german, new("Combo"), "Kombo"),
         // Countdowns shorten their units as amounts do: "2 Std. 5 Min.", "3 T. 4 Std.", "30 Sek.".
         new("German", text => text.german, new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek."),
