@@ -111,11 +111,12 @@ public sealed partial class SilentSoundTests
         OnASoundServer(
             (server, log) =>
             {
-                using var free = new ManualResetEventSlim();
+                // Not disposed of: the busy work that starts only after it is set must still find it.
+                var free = new TaskCompletionSource();
                 ThreadPool.GetMinThreads(out var threads, out _);
                 // More than the pool starts with, which it adds to only a thread or two a second.
                 for (var busy = 0; busy < threads + 100; busy++)
-                    ThreadPool.QueueUserWorkItem(_ => free.Wait());
+                    ThreadPool.QueueUserWorkItem(_ => free.Task.Wait());
                 try
                 {
                     using var device = new AudioDevice(ContentLibrary.Baked, log);
@@ -125,7 +126,7 @@ public sealed partial class SilentSoundTests
                 }
                 finally
                 {
-                    free.Set();
+                    free.SetResult();
                 }
             }
         );
