@@ -63,6 +63,9 @@ public sealed class ContentCheckTests
     [InlineData("french", "Remplit tes bouteilles à vœux.", "bouteilles", "flacon")]
     [InlineData("german", "Los geht's!", "'", "’")]
     [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
+    [InlineData("german", "Teig für die Latkes", "Latkes", "Kartoffelpuffer")]
+    [InlineData("portuguese", "A batata dos latkes", "latkes", "Panquecas de batata")]
+    [InlineData("french", "Les patates des latkes", "latkes", "Galettes de patates")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -58,6 +58,10 @@ public static class OneSpelling
         // Countdowns shorten their units as amounts do: "2 Std. 5 Min.", "3 T. 4 Std.", "30 Sek.".
         new("German", text => text.german, new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek."),
         new("German", text => text.german, new("Endlosmodus"), "Endlos-Modus"),
+        // The grated potato cakes of the vineyard bistro keep the name their menu gives them in every lesson.
+        new("German", text => text.german, new(@"\bLatkes?\b"), "Kartoffelpuffer"),
+        new("Portuguese", text => text.portuguese, new(@"\b[Ll]atkes?\b"), "Panquecas de batata"),
+        new("French", text => text.french, new(@"\b[Ll]atkes?\b"), "Galettes de patates"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
