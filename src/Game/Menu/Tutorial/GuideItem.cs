@@ -100,7 +100,7 @@ public sealed class GuideItem : Component
             return;
         spotlight.Follow(target.Area, circleAt, target.Framed, Lit);
         if (target.IsArmed)
-            GuideHand.PointAt(hand, spotlight.FrameCentre);
+            GuideHand.PointAt(hand, spotlight.HandAt);
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
         dialogue.InvitesTap = WaitsForAnyTap;
         dialogue.KeepClear(OrdersShown(), Lights(), spotlight.SolidRim, HudShown());

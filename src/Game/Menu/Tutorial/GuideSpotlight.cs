@@ -37,9 +37,10 @@ public sealed class GuideSpotlight : Component
     Vector2 frameOffset;
     Vector2 circleSize;
 
-    /// <summary>Where the hand points: the middle of the frame as the step places it, before the frame takes in or
-    /// leaves out what lies around its target.</summary>
-    public Vector2 FrameCentre { get; private set; }
+    /// <summary>Where the hand points: the middle of the frame as the step places it over its target, before the frame
+    /// moves in from the window's edge or takes in or leaves out what lies around the target. A wide frame over a
+    /// target at the edge moves in over the target's neighbour, and its middle with it.</summary>
+    public Vector2 HandAt { get; private set; }
 
     /// <summary>The frame's rim where it is drawn solid, and what it opens on, on the canvas, while it shows: the
     /// faint glow outside it hides nothing under it.</summary>
@@ -92,7 +93,7 @@ public sealed class GuideSpotlight : Component
         if (target is { } area)
         {
             var placed = Placed(area, frameOffset, frameSize);
-            FrameCentre = FrameOver(area, placed).Center;
+            HandAt = placed.Center;
             var (opening, rim) = FrameClearance.Clear(placed, area, framed);
             Open(frame, opening, CornerRadius, rim);
             // The sprite keeps its whole rim, and the frame's box clips it where the rim is drawn thinner.

@@ -478,6 +478,48 @@ public sealed class LessonTests
         Assert.Null(game["Roaster/Slot1"].GetBelow<BaseFoodPlate>());
     }
 
+    // The café's first roll board stands against the window's left edge, where the burn lesson's wide frame moves in
+    // and takes in the next board too: the hand stays on the burnt roll, which a double tap where it points clears.
+    [Fact]
+    public void TheBurnLessonsHandPointsAtTheBurntFoodWhereTheFrameMovesInFromTheEdge()
+    {
+        const string Board = "Bread/Slot1";
+        var game = Play.Level(
+            37,
+            1,
+            1,
+            new()
+            {
+                Game = new() { WithTutorial = true },
+                Prepare = () =>
+                {
+                    GameManager.Instance.IsFirstEnterGame = false;
+                    LessonStage.LearnAllBut(1030);
+                },
+            }
+        );
+        var follower = new TutorialFollower(game);
+        game.WaitFor("Bread/BreadObj");
+        follower.FinishLesson();
+        game.Tap("Bread/BreadObj");
+        // The chef's skills have their lessons too, which come first.
+        follower.FollowUntil(() =>
+            Guide.curGuide?.group == 1030 && TutorialFollower.Invitation() is not null
+        );
+        Assert.Equal(game[Board], GuideItem.Instance.FramedThing);
+        var (hand, taps) = TutorialFollower.Invitation()!.Value;
+        Assert.True(
+            game[Board].CanvasRect.Contains(hand),
+            $"The hand at {hand} is off {game[Board].CanvasRect}."
+        );
+
+        for (var tap = 0; tap < taps; tap++)
+            game.TapAt(hand);
+        game.Wait(1);
+        Assert.False(Guide.CheckGuideNode);
+        Assert.Null(game[Board].GetBelow<BaseFoodPlate>());
+    }
+
     // The lesson says the taps with which the player has chosen to throw food away, and a tap short of them does not
     // end it: the burnt food would stay in the pan.
     [Theory]
