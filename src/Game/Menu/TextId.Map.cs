@@ -38,4 +38,7 @@ public static partial class TextId
     public const int IconSettings = 213025;
     public const int IconGiftCode = 213026;
     public const int IconParcels = 213027;
+
+    /// <summary>The parcels' icon once the small pack is no longer for sale or has paid out: it names the delivery that the larger packs still sell, not the free daily gift.</summary>
+    public const int IconDelivery = 213029;
 }

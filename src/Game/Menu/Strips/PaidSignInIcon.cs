@@ -13,7 +13,7 @@ static class PaidSignInIcon
             SecondsLeft = () => PaidSignIn.StarterSecondsLeft,
             Caption = () =>
                 PaidSignIn.WasSeen && !PaidSignIn.Starter.IsPaying
-                    ? GameData.Instance.GetLanguage(TextId.IconSignIn)
+                    ? GameData.Instance.GetLanguage(TextId.IconDelivery)
                     : null,
             Badge = () => PaidSignIn.HasClaim,
         };

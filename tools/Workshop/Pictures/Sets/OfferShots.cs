@@ -44,6 +44,16 @@ internal sealed class OfferShots : IShotSet
             ),
             // Days after the small pack's short sale, which the window no longer shows nor names.
             new("offer-sign-in-later", SignInAfterTheSmallPack),
+            // Its icon on the map then, with nothing bought and so nothing to claim.
+            new(
+                "offer-sign-in-later-icon",
+                setup =>
+                {
+                    var game = SignInAfterTheSmallPack(setup);
+                    game.Back();
+                    return game.ShowStrip(IconName.PaidSignIn);
+                }
+            ),
             // The map's columns with every timed offer running, the panda's timer among them.
             new(
                 "offer-strips",
