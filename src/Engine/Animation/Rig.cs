@@ -97,6 +97,15 @@ public sealed class Rig : Graphic
         return parts;
     }
 
+    /// <summary>The box around what one part draws now, without the transparent margins of its sprite; none while it
+    /// is hidden.</summary>
+    public Box? ShownPart(string part)
+    {
+        UpdatePoses();
+        var index = Definition!.IndexOf(part);
+        return index >= 0 && Place(index).Alpha > 0 ? PartOf(index, HitMask.Shown) : null;
+    }
+
     /// <param name="share">The share of a part's sprite, from its lower left corner, that counts.</param>
     private Box BoundsOf(Func<Sprite, Box> share)
     {

@@ -49,6 +49,39 @@ public sealed class GiftTests
         Assert.Equal(1, handedOn);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ACrackedEggsShellFliesWithinTheWindowBelowItsWords(int egg)
+    {
+        var game = StoreStage.Map().PopUp(PopUpKey.PaintedEgg);
+        game.Wait(1);
+        var window = game["PaintedEggPanel//Background"].CanvasRect;
+        var words = game["PaintedEggPanel//Info"].CanvasRect;
+        var rig = game[$"Egg{egg}/Anim_Egg"].Get<Rig>()!;
+        List<(string Clip, Box Shell)> flight = [];
+        game.Stepped += () =>
+        {
+            if (rig.ShownPart("top") is { } top)
+                flight.Add(
+                    ($"{rig.CurrentClip} at frame {flight.Count}", top.Transformed(rig.Node.ToCanvas))
+                );
+        };
+
+        game.TapThrough($"Egg{egg}", Receive);
+
+        Assert.NotEmpty(flight);
+        Assert.All(
+            flight,
+            step =>
+                Assert.True(
+                    window.Intersect(step.Shell) == step.Shell && step.Shell.Max.Y <= words.Min.Y,
+                    $"{step.Clip}: the shell spans x {step.Shell.Min.X:0} to {step.Shell.Max.X:0} and reaches y {step.Shell.Max.Y:0}, in a window out to x {window.Max.X:0}, under words from y {words.Min.Y:0}"
+                )
+        );
+    }
+
     [Fact]
     public void AnItemWithNoRangeIsLeftOutOfAGift()
     {
