@@ -1837,6 +1837,33 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         "{ \"grants\": [{ \"id\": 1, \"jump\": { \"world\": 1, \"place\": 2, \"level\": 9999 } }] }",
         "$.grants[0].jump.level: kitchen 2 has no level 9999"
     )]
+    // A name given twice in one place, where the later value alone was read without a word: the key of the example
+    // left below the player's own, a code of a list pasted twice, a second list of grants that hid the first.
+    [InlineData(
+        "settings.json",
+        "{ \"cipherKey\": \"my secret key!!\",\n \"cipherKey\": \"sixteen-letters!\" }",
+        "line 2, at $.cipherKey: the name is given twice"
+    )]
+    [InlineData(
+        "settings.json",
+        "{ \"remoteValues\": { \"my secret key!!\": \"1\",\n\n \"my secret key!!\": \"2\" } }",
+        "line 3, at $.remoteValues: the name is given twice"
+    )]
+    [InlineData(
+        "gifts.json",
+        "{ \"codes\": {\n \"A\": \"1,5\",\n \"A\": \"2,5\" } }",
+        "line 3, at $.codes.A: the name is given twice"
+    )]
+    [InlineData(
+        "gifts.json",
+        "{ \"grants\": [{ \"id\": 1 }],\n \"grants\": [{ \"id\": 2 }] }",
+        "line 2, at $.grants: the name is given twice"
+    )]
+    [InlineData(
+        "gifts.json",
+        "{ \"grants\": [{ \"id\": 1 }, { \"id\": 2, \"items\": { \"11\": 2, \"11\": 3 } }] }",
+        "line 1, at $.grants[1].items.11: the name is given twice"
+    )]
     public void AMalformedFileIsNamedWithThePlace(string name, string text, string place)
     {
         File.WriteAllText(folder[name], text);

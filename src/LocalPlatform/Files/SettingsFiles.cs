@@ -104,8 +104,14 @@ public static class SettingsFiles
                 throw new StartupException(
                     $"{path} is {megabytes} MB, larger than the {LongestMegabytes} MB that the game reads: it cannot be one that a person wrote."
                 );
-            using var text = new StreamReader(ReadAtMostTheLongest(file, path));
-            return JsonSerializer.Deserialize<T>(text.ReadToEnd(), Options);
+            using var reader = new StreamReader(ReadAtMostTheLongest(file, path));
+            var text = reader.ReadToEnd();
+            var read = JsonSerializer.Deserialize<T>(text, Options);
+            if (JsonLines.FirstRepeated(text) is var (place, line))
+                throw new StartupException(
+                    $"{path}, line {line}, at {told(place)}: the name is given twice here, and the game would read the later alone."
+                );
+            return read;
         }
         catch (JsonException failure)
         {
