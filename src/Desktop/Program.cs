@@ -41,4 +41,12 @@ command.SetAction(given =>
         signals
     );
 });
-return command.Parse(args).Invoke();
+
+// The help, or what is wrong with an option, may meet an output that takes nothing: that is told, where the runtime ended
+// the program.
+var (output, errors) = (new OutputThatMayFail(Console.Out), new OutputThatMayFail(Console.Error));
+var exitCode = command.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = errors });
+if (output.Failure is not { } failure)
+    return exitCode;
+Terminal.Tell($"Skillet Street could not write to its output: {failure}");
+return exitCode == 0 ? 1 : exitCode;

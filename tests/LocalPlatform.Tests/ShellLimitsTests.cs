@@ -42,6 +42,30 @@ public sealed class ShellLimitsTests : IDisposable
     }
 
     /// <summary>
+    /// The help, and the words on a wrong option, written to an output that takes nothing: the program says so in a line
+    /// where it can, and ends as a wrong option does, where the runtime wrote a trace of its calls, or ended the program
+    /// at once (SIGABRT) where the error output took nothing either.
+    /// </summary>
+    [Theory]
+    [InlineData("--help >/dev/full", true)]
+    [InlineData("--help >&-", true)]
+    [InlineData("--bogus >/dev/full", true)]
+    [InlineData("--bogus 2>/dev/full", false)]
+    [InlineData("--bogus 2>&-", false)]
+    [InlineData("--help >/dev/full 2>/dev/full", false)]
+    public void AHelpThatNoOutputTakesIsToldAndEndsThePlainWay(string arguments, bool told)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (exitCode, said) = ProgramInAShell.Run(folder["data"], redirections: arguments);
+
+        Assert.True(exitCode == 1, $"The program ended with {exitCode}: {said}");
+        Assert.DoesNotContain("   at ", said);
+        Assert.Equal(told, said.Contains("could not write to its output", StringComparison.Ordinal));
+        Assert.False(Directory.Exists(folder["data"]));
+    }
+
+    /// <summary>
     /// Started where there is no display, from a launcher or a job of the system perhaps, the program says so in the
     /// computer's language, as its other words before the start, where it said it in English alone.
     /// </summary>
