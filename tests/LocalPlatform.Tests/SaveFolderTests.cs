@@ -1875,6 +1875,48 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("my secret", message);
     }
 
+    /// <summary>
+    /// A file saved in Windows' older encoding, by an editor that keeps it: each letter beyond English was read as �, so
+    /// that a grant's title read "fum�e" and a code "CAFÉ" became "CAF�", which no one can type.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        SettingsFiles.GiftsName,
+        "{ \"grants\": [{ \"id\": 1,\n \"title\": \"Merci pour la fum\u00e9e\" }] }"
+    )]
+    [InlineData(SettingsFiles.GiftsName, "{ \"codes\": {\n \"A\": \"1,5\",\n\n \"CAF\u00c9\": \"1,5\" } }")]
+    [InlineData(SettingsFiles.SettingsName, "{\n \"rateUrl\": \"https://caf\u00e9.example\" }")]
+    public void AFileInAnotherEncodingThanUtf8IsRefusedAtItsLine(string name, string text)
+    {
+        File.WriteAllBytes(folder[name], System.Text.Encoding.Latin1.GetBytes(text));
+
+        var message = Assert.Throws<StartupException>(Open).Message;
+
+        var line = text[..text.IndexOfAny(['\u00e9', '\u00c9'])].Count(letter => letter == '\n') + 1;
+        Assert.Equal(
+            $"{folder[name]}, line {line}: a letter that is not written in UTF-8, in which the game reads the file. Save it as UTF-8.",
+            message
+        );
+    }
+
+    /// <summary>A file that begins with the mark of its encoding is read in it.</summary>
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    [InlineData("utf-32BE")]
+    public void AFileMarkedWithItsEncodingIsReadInIt(string encoding)
+    {
+        var written = System.Text.Encoding.GetEncoding(encoding);
+        File.WriteAllBytes(
+            folder[SettingsFiles.SettingsName],
+            [.. written.Preamble, .. written.GetBytes("{ \"rateUrl\": \"https://caf\u00e9.example\" }")]
+        );
+
+        Assert.Equal("https://caf\u00e9.example", SettingsFiles.ReadSettings(folder.Path).RateUrl);
+    }
+
     /// <summary>A file longer than the longest text that the runtime can hold, which no one wrote by hand.</summary>
     [Theory]
     [InlineData(SettingsFiles.SettingsName)]

@@ -1,6 +1,9 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
+using System.Text.Unicode;
 using SkilletStreet.LocalPlatform.Gifts;
 
 namespace SkilletStreet.LocalPlatform.Files;
@@ -20,6 +23,14 @@ public static class SettingsFiles
     const int LongestMegabytes = 64;
 
     const int BytesPerMegabyte = 1 << 20;
+
+    /// <summary>The marks that begin a file in UTF-16 or UTF-32, either way round.</summary>
+    static readonly byte[][] OtherMarks =
+    [
+        [0xFF, 0xFE],
+        [0xFE, 0xFF],
+        [0x00, 0x00, 0xFE, 0xFF],
+    ];
 
     static readonly JsonSerializerOptions Options = new()
     {
@@ -86,6 +97,28 @@ public static class SettingsFiles
     }
 
     /// <summary>
+    /// A file saved in an older encoding than UTF-8 (Windows' own, by an editor that keeps it perhaps) read with a stand-in,
+    /// �, in the place of each letter beyond English: a title showed "fum�e", and a code "CAFÉ" became one that no one
+    /// could type. One that begins with the mark of UTF-16 or UTF-32 is read in that.
+    /// </summary>
+    static void RefuseAnotherEncoding(MemoryStream file, string path)
+    {
+        var bytes = file.GetBuffer().AsSpan(0, (int)file.Length);
+        if (Utf8.IsValid(bytes))
+            return;
+        foreach (var mark in OtherMarks)
+            if (bytes.StartsWith(mark))
+                return;
+        var valid = 0;
+        while (Rune.DecodeFromUtf8(bytes[valid..], out _, out var length) is OperationStatus.Done)
+            valid += length;
+        var line = bytes[..valid].Count((byte)'\n') + 1;
+        throw new StartupException(
+            $"{path}, line {line}: a letter that is not written in UTF-8, in which the game reads the file. Save it as UTF-8."
+        );
+    }
+
+    /// <summary>
     /// Null where there is no file. A folder in the file's place, or a link to one, is refused: read as no file, the
     /// settings gave a first save the game's own key, which the player's key then could not read.
     /// </summary>
@@ -104,7 +137,9 @@ public static class SettingsFiles
                 throw new StartupException(
                     $"{path} is {megabytes} MB, larger than the {LongestMegabytes} MB that the game reads: it cannot be one that a person wrote."
                 );
-            using var reader = new StreamReader(ReadAtMostTheLongest(file, path));
+            var bytes = ReadAtMostTheLongest(file, path);
+            RefuseAnotherEncoding(bytes, path);
+            using var reader = new StreamReader(bytes);
             var text = reader.ReadToEnd();
             var read = JsonSerializer.Deserialize<T>(text, Options);
             if (JsonLines.FirstRepeated(text) is var (place, line))
