@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
@@ -64,6 +65,52 @@ public sealed class ShellLimitsTests : IDisposable
         Assert.Equal(told, said.Contains("could not write to its output", StringComparison.Ordinal));
         Assert.False(Directory.Exists(folder["data"]));
     }
+
+    /// <summary>
+    /// The script that players start the game with, started by a launcher that closes its outputs or points them at a
+    /// full disk: it starts the game, where its first word ("Building Skillet Street...") failed and ended it at once,
+    /// with nothing said and no window. What it builds and starts with stands in for dotnet and the package list here.
+    /// </summary>
+    [Theory]
+    [InlineData("2>&-")]
+    [InlineData("2>/dev/full")]
+    [InlineData(">&- 2>&-")]
+    [InlineData(">/dev/full")]
+    [InlineData("<&-")]
+    public void ThePlayScriptStartsTheGameWhateverItsOutputs(string redirections)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var stand = Directory.CreateDirectory(folder["stand-ins"]).FullName;
+        var started = folder["started"];
+        File.WriteAllText(
+            Path.Combine(stand, "dotnet"),
+            $"#!/bin/sh\n[ \"$1\" = build ] && exit 0\necho \"$@\" > '{started}'\n"
+        );
+        File.WriteAllText(Path.Combine(stand, "dpkg-query"), "#!/bin/sh\necho 'install ok installed'\n");
+        foreach (var standIn in Directory.GetFiles(stand))
+            File.SetUnixFileMode(standIn, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var start = new ProcessStartInfo("sh")
+        {
+            ArgumentList = { "-c", $"exec \"$SCRIPT\" --data-dir here {redirections}" },
+            Environment =
+            {
+                ["SCRIPT"] = Path.Combine(RepoRoot(), "play"),
+                ["PATH"] = stand + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH"),
+            },
+            RedirectStandardError = true,
+        };
+
+        using var script = Process.Start(start)!;
+        var said = script.StandardError.ReadToEnd();
+        script.WaitForExit();
+
+        Assert.True(script.ExitCode == 0, $"The script ended with {script.ExitCode}: {said}");
+        Assert.EndsWith("SkilletStreet.Desktop.dll --data-dir here", File.ReadAllText(started).Trim());
+    }
+
+    static string RepoRoot([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
 
     /// <summary>
     /// Started where there is no display, from a launcher or a job of the system perhaps, the program says so in the

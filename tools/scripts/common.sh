@@ -20,7 +20,7 @@ build() {
 need_packages() {
   [ "$(uname)" = Linux ] || return 0
   if ! command -v apt-get >/dev/null; then
-    echo "Make sure that your system has its equivalents of these Debian packages: $*" >&2
+    echo "Make sure that your system has its equivalents of these Debian packages: $*" >&2 || true
     return 0
   fi
 
@@ -31,7 +31,7 @@ need_packages() {
   [ ${#missing[@]} -gt 0 ] || return 0
 
   [ "$(id -u)" = 0 ] || as_root=(sudo)
-  echo "Installing${as_root:+ with sudo}: ${missing[*]}" >&2
+  echo "Installing${as_root:+ with sudo}: ${missing[*]}" >&2 || true
   "${as_root[@]}" apt-get update -qq
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
