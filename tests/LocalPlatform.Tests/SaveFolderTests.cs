@@ -1864,6 +1864,11 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         "{ \"grants\": [{ \"id\": 1 }, { \"id\": 2, \"items\": { \"11\": 2, \"11\": 3 } }] }",
         "line 1, at $.grants[1].items.11: the name is given twice"
     )]
+    [InlineData(
+        "gifts.json",
+        "{ \"grants\": [{ \"id\": 1, \"items\": { \"11\": 2,\n \"011\": 3 } }] }",
+        "line 2, at $.grants[0].items.011: the name is given twice"
+    )]
     public void AMalformedFileIsNamedWithThePlace(string name, string text, string place)
     {
         File.WriteAllText(folder[name], text);

@@ -6,19 +6,10 @@ namespace SkilletStreet.LocalPlatform.Files;
 /// <summary>The line of each name and value in a JSON file, by its path: $.grants[0].items.11.</summary>
 static class JsonLines
 {
-    public static IReadOnlyDictionary<string, int> Of(string text) => Walk(text).Lines;
-
-    /// <summary>
-    /// The first name given a second time in the same object, where it stands the second time; or null. A reader takes
-    /// the later value alone, without a word.
-    /// </summary>
-    public static (string Place, int Line)? FirstRepeated(string text) => Walk(text).Repeated;
-
-    static (Dictionary<string, int> Lines, (string, int)? Repeated) Walk(string text)
+    public static IReadOnlyDictionary<string, int> Of(string text)
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         var lines = new Dictionary<string, int>();
-        (string, int)? repeated = null;
         var frames = new List<Frame>();
         var reader = new Utf8JsonReader(
             bytes,
@@ -34,11 +25,8 @@ static class JsonLines
             switch (reader.TokenType)
             {
                 case JsonTokenType.PropertyName:
-                    var name = reader.GetString()!;
-                    frames[^1].Step = "." + name;
+                    frames[^1].Step = "." + reader.GetString();
                     lines.TryAdd(PathOf(frames), line);
-                    if (!frames[^1].Names.Add(name))
-                        repeated ??= (PathOf(frames), line);
                     break;
                 case JsonTokenType.EndObject or JsonTokenType.EndArray:
                     frames.RemoveAt(frames.Count - 1);
@@ -54,7 +42,7 @@ static class JsonLines
                     break;
             }
         }
-        return (lines, repeated);
+        return lines;
     }
 
     static string PathOf(List<Frame> frames) => "$" + string.Concat(frames.Select(frame => frame.Step));
@@ -64,6 +52,5 @@ static class JsonLines
         public bool IsArray;
         public int Count;
         public string Step = "";
-        public HashSet<string> Names { get; } = new(StringComparer.Ordinal);
     }
 }

@@ -40,7 +40,12 @@ public static class SettingsFiles
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        // A name given twice in one place, or a number written twice as 11 and 011, is refused: read, the later value
+        // alone counted, without a word.
+        AllowDuplicateProperties = false,
     };
+
+    static readonly JsonSerializerOptions TakingTheLater = new(Options) { AllowDuplicateProperties = true };
 
     public static PlatformSettings ReadSettings(string folder)
     {
@@ -96,6 +101,38 @@ public static class SettingsFiles
         return read;
     }
 
+    static T? Deserialize<T>(string text, string path, Func<string, string> told)
+        where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException failure)
+        {
+            // The parser's own message may quote the file, and with it the cipher key.
+            var place = $"{path}, line {failure.LineNumber + 1}, at {told(failure.Path ?? "$")}";
+            throw new StartupException(
+                ReadsTakingTheLater<T>(text)
+                    ? $"{place}: the name is given twice here, and the game would read the later alone."
+                    : $"{place}: an unknown name, a value of the wrong kind or broken JSON."
+            );
+        }
+    }
+
+    static bool ReadsTakingTheLater<T>(string text)
+    {
+        try
+        {
+            JsonSerializer.Deserialize<T>(text, TakingTheLater);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// A file saved in an older encoding than UTF-8 (Windows' own, by an editor that keeps it perhaps) read with a stand-in,
     /// �, in the place of each letter beyond English: a title showed "fum�e", and a code "CAFÉ" became one that no one
@@ -140,20 +177,7 @@ public static class SettingsFiles
             var bytes = ReadAtMostTheLongest(file, path);
             RefuseAnotherEncoding(bytes, path);
             using var reader = new StreamReader(bytes);
-            var text = reader.ReadToEnd();
-            var read = JsonSerializer.Deserialize<T>(text, Options);
-            if (JsonLines.FirstRepeated(text) is var (place, line))
-                throw new StartupException(
-                    $"{path}, line {line}, at {told(place)}: the name is given twice here, and the game would read the later alone."
-                );
-            return read;
-        }
-        catch (JsonException failure)
-        {
-            // The parser's own message may quote the file, and with it the cipher key.
-            throw new StartupException(
-                $"{path}, line {failure.LineNumber + 1}, at {told(failure.Path ?? "$")}: an unknown name, a value of the wrong kind or broken JSON."
-            );
+            return Deserialize<T>(reader.ReadToEnd(), path, told);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
