@@ -176,4 +176,38 @@ public class ClayPotKebabHouseTests() : KitchenTests(32)
             cook.GroupsOn(BunPlates)
         );
     }
+
+    // Every plate of buns holds its lamb bun, which is what lets a plate that nobody wants go in the bin: a double tap
+    // there costs half of every bun on it. The trays only ever hand their buns on, however quick the taps.
+    [Fact]
+    public void APlateOfBunsNobodyWantsIsThrownAwayByADoubleTapWhileATrayOnlyHandsItsBunsOn()
+    {
+        var cook = CookIn(2, ItemId.Thermostat);
+        cook.OrderNothing();
+        cook.Tap(BunSteamer).Wait(8);
+        var charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[$"{LambTray}/Point1"]);
+        Assert.Equal(
+            [
+                [BunPlate, LambBun],
+                [BunPlate, LambBun],
+            ],
+            cook.GroupsOn(BunPlates)
+        );
+        Assert.Equal(charged, cook.Shop.WasteCharged);
+
+        cook.Tap($"{CheeseTray}/Point1");
+        cook.DoubleTap(cook[Point(BunPlates, 1)]);
+        Assert.Equal(
+            [
+                [BunPlate, LambBun],
+            ],
+            cook.GroupsOn(BunPlates)
+        );
+        Assert.Equal(
+            Cooking.Current(LambBun)!.price / 2 + Cooking.Current(CheeseBun)!.price / 2,
+            cook.Shop.WasteCharged - charged
+        );
+        Assert.True(cook.Shop.gameNotDiscard);
+    }
 }
