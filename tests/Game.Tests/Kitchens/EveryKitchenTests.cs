@@ -173,6 +173,34 @@ public class EveryKitchenTests
         Assert.True(cook.Shop.HasWon);
     }
 
+    // Burnt food is thrown out by its station, not by its plate: that too stays put once the time is up, at no cost.
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void NoBurntFoodIsThrownOutOnceTheTimeHasRunOutSoATargetMetThenStaysMet(int kitchen)
+    {
+        var cook = new Cook(kitchen, upgrades: 1);
+        if (cook.Taps.Where(BurnsWhereItStarts).ToList() is not [var start, ..])
+            return;
+        cook.OrderNothing();
+        cook.Tap(start.Target);
+        var burnt = cook.Await(
+            tap => tap.Verb == TapVerb.Discard && tap.Group == start.Group,
+            "the food to burn"
+        );
+        int target = cook.Shop.chapter.Target_1_Num;
+        cook.Shop.SetEarn(target);
+        cook.Shop.SetTargetProgress(target);
+        cook.Shop.AddGameRestTime(1 - cook.Shop.gameRestTime);
+        cook.Game.WaitUntil(() => cook.Shop.GameSettlement, 2);
+
+        cook.DoubleTap(burnt.Target);
+
+        Assert.Equal(0, cook.Shop.WasteCharged);
+        Assert.False(cook.Shop.gameNotDiscard);
+        cook.Game.WaitUntil(() => cook.Shop.HasWon || cook.Shop.FailedBy is not null, 5);
+        Assert.True(cook.Shop.HasWon);
+    }
+
     // The last dish that a double tap may throw away: a kitchen keeps some of its dishes from the bin.
     static KitchenTap MakeTheLastDishThatMayBeThrownAway(Cook cook) =>
         cook.Make(
