@@ -211,6 +211,25 @@ public class OutcomeTests
         Assert.Same(Shop.trashSprites[1], lid.Sprite);
     }
 
+    // A level without a clock waits a moment after its last customer has gone before it is decided; a throw then would
+    // take from a target already met, and so is no throw at all.
+    [Fact]
+    public void NothingIsThrownAwayOnceTheLastCustomerHasGoneSoATargetMetThenStaysMet()
+    {
+        var game = new Stall { Amount = 1 }.Seated(Wants(Tea));
+        game.Tap(Batter).WaitUntil(() => game["Roaster/Slot1"].GetBelow<BaseFoodPlate>()?.IsServable == true);
+        game.Tap("Roaster/Slot1").Wait(0.3f);
+        game.Tap(Cup(1)).WaitUntil(() => Shop.GameSettlement);
+        var met = Shop.Target_1_Finsh;
+
+        game.Tap("BreadBox/Point1").Tap("BreadBox/Point1");
+
+        Assert.NotNull(game["BreadBox/Point1"].GetBelow<BaseFoodPlate>());
+        Assert.Equal((0, met), (Shop.WasteCharged, Shop.Target_1_Finsh));
+        game.WaitUntil(() => Shop.HasWon || Shop.FailedBy is not null, 5);
+        Assert.True(Shop.HasWon);
+    }
+
     [Fact]
     public void AFoodIsThrownAwayByThreeTapsOnItWhateverWasTappedJustBefore()
     {
