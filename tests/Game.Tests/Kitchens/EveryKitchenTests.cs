@@ -160,17 +160,12 @@ public class EveryKitchenTests
         var cook = new Cook(kitchen, boosters: ItemId.Thermostat);
         var wrong = MakeTheLastDishThatMayBeThrownAway(cook);
         cook.OrderNothing();
-        int target = cook.Shop.chapter.Target_1_Num;
-        cook.Shop.SetEarn(target);
-        cook.Shop.SetTargetProgress(target);
-        cook.Shop.AddGameRestTime(1 - cook.Shop.gameRestTime);
-        cook.Game.WaitUntil(() => cook.Shop.GameSettlement, 2);
+        RunOutOfTimeWithTheTargetMet(cook);
 
         cook.DoubleTap(wrong.Target);
 
         Assert.True(wrong.Plate!.Enabled);
-        cook.Game.WaitUntil(() => cook.Shop.HasWon || cook.Shop.FailedBy is not null, 5);
-        Assert.True(cook.Shop.HasWon);
+        AssertWon(cook);
     }
 
     // Burnt food is thrown out by its station, not by its plate: that too stays put once the time is up, at no cost.
@@ -187,16 +182,27 @@ public class EveryKitchenTests
             tap => tap.Verb == TapVerb.Discard && tap.Group == start.Group,
             "the food to burn"
         );
-        int target = cook.Shop.chapter.Target_1_Num;
-        cook.Shop.SetEarn(target);
-        cook.Shop.SetTargetProgress(target);
-        cook.Shop.AddGameRestTime(1 - cook.Shop.gameRestTime);
-        cook.Game.WaitUntil(() => cook.Shop.GameSettlement, 2);
+        RunOutOfTimeWithTheTargetMet(cook);
 
         cook.DoubleTap(burnt.Target);
 
         Assert.Equal(0, cook.Shop.WasteCharged);
         Assert.False(cook.Shop.gameNotDiscard);
+        AssertWon(cook);
+    }
+
+    // The coins of the level's target are earned, and the time runs out.
+    static void RunOutOfTimeWithTheTargetMet(Cook cook)
+    {
+        int target = cook.Shop.chapter.Target_1_Num;
+        cook.Shop.SetEarn(target);
+        cook.Shop.SetTargetProgress(target);
+        cook.Shop.AddGameRestTime(1 - cook.Shop.gameRestTime);
+        cook.Game.WaitUntil(() => cook.Shop.GameSettlement, 2);
+    }
+
+    static void AssertWon(Cook cook)
+    {
         cook.Game.WaitUntil(() => cook.Shop.HasWon || cook.Shop.FailedBy is not null, 5);
         Assert.True(cook.Shop.HasWon);
     }
