@@ -69,6 +69,11 @@ public class HarbourKitchenTests() : KitchenTests(39)
         Assert.Equal(Curry, SlotOf(cook, Pan(1)).Plate?.upgradeData?.group_id);
         Assert.True(cook[Pan(2)].Find("Lock")?.ActiveInTree, "the pan not bought waits under its padlock");
         Assert.Equal(MatureType.rework, SlotOf(cook, Mincer(2)).Plate?.matureType);
+        // Nor does a double tap throw it away: a mincer only ever tips its mince into a pan.
+        var charged = cook.Shop.WasteCharged;
+        cook.DoubleTap(cook[Mincer(2)]);
+        Assert.Equal(MatureType.rework, SlotOf(cook, Mincer(2)).Plate?.matureType);
+        Assert.Equal(charged, cook.Shop.WasteCharged);
 
         cook.Await(
             tap => tap is { Verb: TapVerb.Take, Group: Curry } && tap.Target == cook[Pan(1)],
