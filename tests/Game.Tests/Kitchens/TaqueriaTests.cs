@@ -69,10 +69,13 @@ public class TaqueriaTests() : KitchenTests(43)
         );
         Assert.All(Enumerable.Range(1, 4), number => Assert.Null(cook.PlateOn(Grill(number))));
 
-        // A tomato only joins a platter: with none, it stays on its tray.
+        // A tomato only joins a platter: with none, it stays on its tray, where not even a double tap throws it away.
         cook.Tap(Tray(3));
         Assert.Empty(cook.GroupsOn(Platter));
         Assert.Single(cook.GroupsOn(Tray(3)));
+        cook.DoubleTap(cook[Tray(3)]);
+        Assert.Single(cook.GroupsOn(Tray(3)));
+        Assert.Equal(0, cook.Shop.WasteCharged);
 
         // The steak tray hands on its last piece, which starts a platter; the first stays. Corn never joins a platter of
         // steak, and has nowhere else to go while it is taken.
