@@ -62,9 +62,11 @@ public sealed class LessonTests
     // A step that has the player tap a tray or a station to put its food on a dish finds such a dish on the counter:
     // with none there, the tap does nothing, and the step ends all the same (the radish and the peppers that had no
     // caldo, the avocado with no bowl of chips, the chicken with no roll, the potjie with no wors); and the food itself is
-    // there to be tapped (the croûton that the heat gun had not laid while the lesson was open).
+    // there to be tapped (the croûton that the heat gun had not laid while the lesson was open, the sticky rice that
+    // its steamer was still tipping out while the hand already pointed at the empty tray).
     [Theory]
     [InlineData(1401, 1402, 396)]
+    [InlineData(1111, 1112, 316)]
     [InlineData(2611, 2613, 674)]
     [InlineData(3711, 3712, 920)]
     [InlineData(4011, 4012, 991)]

@@ -329,7 +329,10 @@ public class BatchMachine : TimedStation
         if (matureType == MatureType.Production)
             Become(MatureType.None);
         CreateFoodPlate();
+        WakeGuide();
     }
+
+    protected override bool PutsOutLater => isPuttingOut;
 
     protected override void Describe(List<KitchenTap> taps) => BatchTaps.OfMachine(this, taps);
 

@@ -205,8 +205,13 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
         if (RingsWhenCooked)
             SoundManager.Instance.PlayEffectSound(SoundName.CookingOver);
         OnCooked();
-        WakeGuide();
+        if (!PutsOutLater)
+            WakeGuide();
     }
+
+    /// <summary>Cooked food that still has to come out, as a batch after its machine's finishing clip, wakes the
+    /// tutorial only once it lies where the player can take it.</summary>
+    protected virtual bool PutsOutLater => false;
 
     void Spoil()
     {
