@@ -30,6 +30,9 @@ public abstract class BaseMachineTools(int group) : Component
     /// <summary>Whether what cooks here takes its own time even while a tutorial step sets a shorter one.</summary>
     public virtual bool CooksInItsOwnTime => false;
 
+    /// <summary>Nothing of it is drawn for now: a rack that shows only while it holds food.</summary>
+    public virtual bool IsOutOfSight => false;
+
     /// <summary>Whether food that has turned ready here steams on; by default while it still has a time to burn.</summary>
     public virtual bool SteamsOverReadyFood(bool canBurn) => canBurn;
 

@@ -56,7 +56,11 @@ sealed class GuideTarget
     {
         var found = GuidePlaces.KeepsTarget(step.guide1) ? node.OrNull() : GuidePlaces.NodeOf(step.guide1);
         BringIntoView(found);
-        isThere = found is { ActiveInTree: true } && (!needsTap || IsUncovered(found));
+        // A rack that shows only while it holds food is waited for, not framed over the bare worktop.
+        isThere =
+            found is { ActiveInTree: true }
+            && found.Get<BaseMachineTools>() is not { IsOutOfSight: true }
+            && (!needsTap || IsUncovered(found));
         IsBehindAWindow =
             !isThere
             && found is { ActiveInTree: true }

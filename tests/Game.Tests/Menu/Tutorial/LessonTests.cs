@@ -34,6 +34,31 @@ public sealed class LessonTests
     public void UnderTheQuickCookerNoStepKeepsItsTargetShutUntilItGivesUpWaiting(int group) =>
         OpensInTime(group, [ItemId.QuickCooker]);
 
+    // A step that frames a rack which shows only while it holds food waits for it to show: the pie cart's frame over the
+    // soup pot's bowl rack stood over the bare worktop for more than a second and a half, until the first bowls came.
+    [Theory]
+    [MemberData(nameof(Lessons.Groups), MemberType = typeof(Lessons))]
+    public void NoStepFramesARackBeforeItShows(int group)
+    {
+        var game = Lessons.Stage(group).Start();
+        var follower = new TutorialFollower(game);
+        while (Guide.CheckGuideNode)
+        {
+            if (
+                GuideItem.Instance.FramedThing?.Get<BaseMachineTools>() is PlateRow
+                {
+                    UnderNode: { } under
+                } row
+            )
+                Assert.True(
+                    !row.HidesUnderWhileEmpty || under.Active,
+                    $"Step {Guide.curGuide!.id} frames {row.Node.Path} before it shows."
+                );
+            if (!follower.Answer())
+                game.Step(3);
+        }
+    }
+
     static void OpensInTime(int group, int[] boosters) =>
         Lessons.FollowAsEachHandShows(
             group,

@@ -473,7 +473,7 @@ public class PlateRow : Station, IPlateTarget
         }
     }
 
-    protected override bool IsOutOfSight => HidesUnderWhileEmpty && under is { Active: false };
+    public override bool IsOutOfSight => HidesUnderWhileEmpty && under is { Active: false };
 
     /// <summary>A row that stands on no furniture of its own, and whose middle is a place that it does not show yet,
     /// points out the places that it shows, not the bare floor where only its first plate has come.</summary>

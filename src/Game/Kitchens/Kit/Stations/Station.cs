@@ -122,9 +122,6 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
             CheckNewGoods();
     }
 
-    /// <summary>Nothing of it is drawn for now: a serving pot that shows only while it holds soups.</summary>
-    protected virtual bool IsOutOfSight => false;
-
     public void DescribeTaps(List<KitchenTap> taps)
     {
         if (IsOpen)
