@@ -54,12 +54,10 @@ static class KitchenSweep
         foreach (var station in level.allMachineTools)
             station.ResetFoodPlate();
 
+        // A plate tells its place that it has gone once it has left it, so that the place shows its empty glass or board
+        // again; told while it still stood there, the place stayed bare.
         level.GetAllFoodDatas();
         foreach (var plate in level.allFoodDatas)
-        {
-            plate.NotifyLeaving();
-            plate.NotifyLeft();
             plate.ResetFoodPlate();
-        }
     }
 }

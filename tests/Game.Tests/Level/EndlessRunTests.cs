@@ -144,6 +144,31 @@ public class EndlessRunTests
             LevelScene.Hud.AddChild(ChallengePropSkillItem.BarLayout().At(0, 470));
     }
 
+    // The izakaya's empty glasses and boats stood on their free places through the first round and were gone from the
+    // second on, the drinks tap pouring over a bare counter.
+    [Fact]
+    public void ANewRoundSetsTheEmptyGlassesAndBoatsOutAgainOnTheirFreePlaces()
+    {
+        var game = Play.Level(54, 1, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
+        new AutoPlayer(game).PlayOut();
+        game.WaitFor("Btn_OK").Wait(1).Tap("Btn_OK").WaitUntil(() => Run.ShopRound == 2);
+
+        foreach (var row in (string[])["Drinks/EventClick", "Takoyaki_Compose"])
+        {
+            var free = game[row]
+                .Children.Select(point => point.Get<PlatePoint>())
+                .OfType<PlatePoint>()
+                .Where(point => point.IsFree)
+                .ToList();
+            Assert.NotEmpty(free);
+            Assert.All(
+                free,
+                point =>
+                    Assert.True(point.Node[PlatePoint.EmptyName].Active, $"{point.Node.Path} stands bare")
+            );
+        }
+    }
+
     static GameDriver Start() =>
         Play.Level(1, 20, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
 
