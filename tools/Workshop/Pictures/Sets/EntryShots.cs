@@ -40,6 +40,11 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-45", setup => Taps(Panel(setup, 45, 30), "btnShopFood").Wait(1.5f)),
             new("entry-food-locked", setup => Taps(Panel(setup, 1, 5), "btnShopFood", "FoodItem26").Wait(1)),
             new("entry-tools", setup => Taps(Panel(setup, 5, 20), "btnShopItem").Wait(1.5f)),
+            // The rooftop grill's tools page open at its platters, which its lessons name as the page does.
+            new(
+                "entry-tools-kitchen-12",
+                setup => Taps(Panel(setup, 12, 20), "btnShopItem", "FoodItem349").Wait(1.5f)
+            ),
             new(
                 "entry-top-level",
                 setup =>
