@@ -40,11 +40,10 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-45", setup => Taps(Panel(setup, 45, 30), "btnShopFood").Wait(1.5f)),
             new("entry-food-locked", setup => Taps(Panel(setup, 1, 5), "btnShopFood", "FoodItem26").Wait(1)),
             new("entry-tools", setup => Taps(Panel(setup, 5, 20), "btnShopItem").Wait(1.5f)),
-            // The rooftop grill's tools page open at its platters, which its lessons name as the page does.
-            new(
-                "entry-tools-kitchen-12",
-                setup => Taps(Panel(setup, 12, 20), "btnShopItem", "FoodItem349").Wait(1.5f)
-            ),
+            // The tools pages of the rooftop grill and the grill house, open at the plates that their lessons
+            // name as the pages do.
+            new("entry-tools-kitchen-12", setup => ToolsPage(setup, 12, 349)),
+            new("entry-tools-kitchen-22", setup => ToolsPage(setup, 22, 575)),
             new(
                 "entry-top-level",
                 setup =>
@@ -90,6 +89,9 @@ internal sealed class EntryShots : IShotSet
 
     private static GameDriver Panel(GameSetup setup, int kitchen, int level, Action? prepare = null) =>
         Play.LevelPanel(kitchen, level, new MapSetup { Game = setup, Prepare = prepare });
+
+    private static Driver ToolsPage(GameSetup setup, int kitchen, int tool) =>
+        Taps(Panel(setup, kitchen, 20), "btnShopItem", $"FoodItem{tool}").Wait(1.5f);
 
     private static Driver Taps(Driver game, params string[] paths) =>
         paths.Aggregate(game, (driver, path) => driver.Tap(path).Wait(1.5f));
