@@ -6,7 +6,8 @@ namespace SkilletStreet.Workshop.Pictures;
 /// <summary>What the chef's box of a lesson step hides that the player must read while it speaks: the title of the
 /// panel that the step teaches and the words that go with what it frames there, such as an offer's, or what a waiting
 /// customer orders, which the arrow below its corner may not hide either; the frame of its own step, whose rim shows
-/// the player what to tap; and the counters and buttons of the level's HUD.</summary>
+/// the player what to tap; and the counters and buttons of the level's HUD. Nor may the pointing hand lie over the
+/// box's own words.</summary>
 public static class BubbleFindings
 {
     /// <summary>Letters drawn fainter than this do not read, and are not missed.</summary>
@@ -34,6 +35,12 @@ public static class BubbleFindings
         if (step.Node.Require<GuideSpotlight>(GuideSpotlight.NodeName).SolidRim is { } rim)
             if (Over(drawn, [rim]) is { IsEmpty: false } over)
                 yield return $"{name} lies over its own frame, {over.Size.X:0}x{over.Size.Y:0} px";
+        if (
+            step.Node[GuideHand.Template] is { ActiveInTree: true } hand
+            && Over(DrawnOf(list, hand), WordsOf(list, box["Text"])) is { IsEmpty: false } hidden
+        )
+            yield return $"the hand of lesson step {GuideManager.Instance.curGuide?.id} lies over the chef's words, "
+                + $"{hidden.Size.X:0}x{hidden.Size.Y:0} px";
         if (world.Find<GameUIManager>() is { Node.ActiveInTree: true } hud)
             foreach (
                 var (part, pixels) in HudLayout.Counters(hud.Node).Select(part => (part, DrawnOf(list, part)))
@@ -98,6 +105,15 @@ public static class BubbleFindings
                     drawn.Add(part);
         }
         return drawn;
+    }
+
+    /// <summary>The letters of a label as they are drawn, on the canvas.</summary>
+    private static List<Box> WordsOf(DrawList list, Node words)
+    {
+        for (var i = 0; i < list.Count; i++)
+            if (list[i] is { Graphic: Label { Text.Length: > 0 } label } entry && label.Node == words)
+                return [TextFindings.InkOf(label, entry).Intersect(entry.Clip)];
+        return [];
     }
 
     /// <summary>Where the pictures of the box, its plate and the chef who leans out of it, lie over the others; for

@@ -34,6 +34,10 @@ public sealed class GuideItem : Component
     bool isShowing;
     bool mayArm;
 
+    /// <summary>Where the pointing hand of the step reaches from its fingertip, taps and all: the chef's box keeps clear
+    /// of it, so that the hand hides none of her words.</summary>
+    Box? handReach;
+
     public static GuideItem Instance =>
         World.Current.Find<GuideItem>()
         ?? World.Current.Provide(World.Current.Host.AddChild(Layout()).Require<GuideItem>());
@@ -103,7 +107,40 @@ public sealed class GuideItem : Component
             GuideHand.PointAt(hand, spotlight.HandAt);
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
         dialogue.InvitesTap = WaitsForAnyTap;
-        dialogue.KeepClear(OrdersShown(), Lights(), spotlight.SolidRim, HudShown());
+        dialogue.KeepClear(OrdersShown(), [.. Lights(), .. HandShown()], spotlight.SolidRim, HudShown());
+    }
+
+    /// <summary>The pointing hand where it reaches, while it shows.</summary>
+    IEnumerable<Box> HandShown()
+    {
+        if (!hand.Node.Active)
+            yield break;
+        handReach ??= ReachOf(hand);
+        var tip = hand.Node.CanvasPosition;
+        if (handReach is { IsEmpty: false } reach)
+            yield return new Box(reach.Min + tip, reach.Max + tip);
+    }
+
+    /// <summary>The box around the hand at every moment of its clip, from its fingertip, so that the chef's box does
+    /// not move as the hand taps.</summary>
+    static Box ReachOf(Rig hand)
+    {
+        const float Sample = 1 / 16f;
+        var (played, tip) = (hand.Track.Time, hand.Node.CanvasPosition);
+        var length =
+            hand.CurrentClip is { } name && hand.Definition?.FindClip(name) is { } clip ? clip.Duration : 0;
+        var reach = default(Box);
+        for (var at = 0f; at <= length; at += Sample)
+        {
+            hand.Track.Time = at;
+            if (hand.Bounds() is not { IsEmpty: false } drawn)
+                continue;
+            var now = drawn.Transformed(hand.Node.ToCanvas);
+            var part = new Box(now.Min - tip, now.Max - tip);
+            reach = reach.IsEmpty ? part : reach.Union(part);
+        }
+        hand.Track.Time = played;
+        return reach;
     }
 
     /// <summary>The frame and the round light as they are drawn, rims and all.</summary>
@@ -230,7 +267,7 @@ public sealed class GuideItem : Component
 
     void Show()
     {
-        (isShowing, shownAt) = (true, Time.Now);
+        (isShowing, shownAt, handReach) = (true, Time.Now, null);
         SoundManager.Instance.GuideHit();
         circleAt = null;
         spotlight.Show(step);

@@ -154,7 +154,9 @@ public sealed class SpotlightTests
     // middle, had room neither above nor beside a customer at the third seat, and lay over the coin goal; they go to
     // the other side of the window. Where the frame below keeps the box up at the third seat and the other side has
     // no room either, it stands at the nearest place aside that clears them: higher over the kitchen with the chef's
-    // head between the counters, or beside the frame. The first four seeds seat her at each of the four seats.
+    // head between the counters, or beside the frame. The taco spit's box, lowered off an order in the middle, lay
+    // under the hand that points at the tacos on the counter's top row, which hid its words; it keeps clear of the
+    // hand now. The first four seeds seat her at each of the four seats.
     [Theory]
     [InlineData(2611, 2612)]
     [InlineData(3611, 3614)]
@@ -167,6 +169,7 @@ public sealed class SpotlightTests
     [InlineData(4711, 4713)]
     [InlineData(4821, 4822)]
     [InlineData(5611, 5612)]
+    [InlineData(4131, 4132)]
     public void TheChefsBoxOfAServingStepLeavesTheOrderAndTheHudInSightAtEverySeat(int group, int step) =>
         Assert.Equal(CustomerArea.Seats, SeatsOfAServingStep(group, step, boosters: []).Count);
 
