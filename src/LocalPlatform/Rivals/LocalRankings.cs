@@ -96,11 +96,17 @@ sealed class LocalRankings(SaveDatabase database, LocalAccounts accounts, Respon
             ? [kitchen]
             : [.. Enumerable.Range(1, KitchensOnOverallBoard)];
 
+    /// <summary>
+    /// Counted to the latest moment at which the board was seen, so that a clock put back takes no rival's best away.
+    /// </summary>
     double DaysOpen(string boardId)
     {
-        var opening = openings.Read<Opening>(boardId) ?? new(Time.CalendarUtc);
+        var now = Time.CalendarUtc;
+        var opening = openings.Read<Opening>(boardId) ?? new(now);
+        if (opening.Seen is not { } seen || seen < now)
+            opening = opening with { Seen = now };
         openings.Write(boardId, opening);
-        return Math.Floor(Math.Max(0, (Time.CalendarUtc - opening.Date).TotalDays) * PostsPerDay)
+        return Math.Floor(Math.Max(0, (opening.Seen.Value - opening.Date).TotalDays) * PostsPerDay)
             / PostsPerDay;
     }
 
@@ -108,5 +114,6 @@ sealed class LocalRankings(SaveDatabase database, LocalAccounts accounts, Respon
 
     sealed record Result(int Score, int Rounds, string Profile);
 
-    sealed record Opening(DateTime Date);
+    /// <param name="Seen">The latest moment at which the board was seen; none in a save from before it was kept.</param>
+    sealed record Opening(DateTime Date, DateTime? Seen = null);
 }

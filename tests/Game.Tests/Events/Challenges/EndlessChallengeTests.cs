@@ -307,6 +307,25 @@ public sealed class EndlessChallengeTests
         );
     }
 
+    /// <summary>
+    /// The computer's clock is put back a week, after a month in which the rivals posted ever higher bests: their bests
+    /// stand, where they fell back to what they had been a week before.
+    /// </summary>
+    [Fact]
+    public void TheRivalsBestsStandWhenTheClockIsPutBack()
+    {
+        var game = ChallengeStage.EndlessMenu(best: 4200);
+        var start = game.Clock.Calendar;
+        game.Clock.Calendar = start.AddDays(30);
+        game.Choose("Btn_ShopRank").Wait(1);
+        var bests = RivalScores();
+
+        game.Clock.Calendar = start.AddDays(23);
+        game.Choose("Btn_ShopRank").Wait(1);
+
+        Assert.Equal(string.Join(" ", bests), string.Join(" ", RivalScores()));
+    }
+
     static List<string> RivalScores() =>
         [.. SDK_Rank.Instance.RankInfos.Select(row => SDK_Rank.Instance.OnGetUserRankScore(row, 2))];
 
