@@ -132,6 +132,9 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker()],
                 CooksForSource = true,
+                // A tomato or pepper roasts for the oven's own time, even in an endless run whose faster cooking
+                // hurries the rest of the kitchen.
+                IgnoresFasterCooking = true,
                 Sound = SoundName.Grill,
                 Resets = false,
                 HintsIdle = false,
