@@ -75,6 +75,50 @@ public sealed class EndlessChallengeTests
         Assert.Equal((1, kept), (Player.PlayerGem, Offer));
     }
 
+    /// <summary>
+    /// Two skills that grow and a full one leave one slot free: an offer of two new kinds, both taken for a video,
+    /// flew the second into the middle of the screen, where it worked on unseen, and no offer ever raised it.
+    /// </summary>
+    [Fact]
+    public void TakingAllBringsNoMoreNewSkillsThanThereAreSlotsFree()
+    {
+        var game = ChallengeStage.EndlessRun();
+        foreach (var (kind, level) in new[] { (101, 1), (102, 2), (103, 5) })
+            Run.OnSelectNotTempProp(GameData.Instance.GetProp(kind, level)!.id);
+        game.Win().WaitFor("Btn_OK");
+        Player.PlayerGem = 100;
+        // Offers are drawn until one holds two new kinds, or the refreshes are spent.
+        foreach (
+            string button in (string[])
+                ["Btn_FreeRefresh", "Btn_AdRefresh", "Btn_AdRefresh", "Btn_AdRefresh", "Btn_GemRefresh"]
+        )
+        {
+            if (NewKinds() > 1)
+                break;
+            game.WaitFor(button);
+            game.Choose(button).Wait(5);
+        }
+        int offered = NewKinds();
+
+        game.Choose("Btn_Video").WaitUntil(() => Run.ShopRound == 2);
+
+        Assert.Equal(
+            (true, Names(Run.Select_NotTempProps)),
+            (
+                offered <= 1,
+                Names(
+                    GameUIManager
+                        .Instance.GetChallengePropItems.Select(slot => slot.PropData)
+                        .OfType<PropData>()
+                )
+            )
+        );
+
+        static int NewKinds() => Offer.Count(skill => skill.skill_level == 1 && !IsTimed(skill));
+        static string Names(IEnumerable<PropData> skills) =>
+            string.Join(" ", skills.Select(skill => skill.id).Order());
+    }
+
     [Theory]
     [InlineData(new int[0], 2)]
     [InlineData(new[] { 1, 2, 5 }, 2)]
@@ -98,6 +142,7 @@ public sealed class EndlessChallengeTests
             var lasting = offer.SkipWhile(IsTimed).ToList();
             Assert.Equal((3, lastingCount), (offer.Distinct().Count(), lasting.Count));
             Assert.Empty(offer.Intersect(last));
+            Assert.InRange(lasting.Count(skill => skill.skill_level == 1), 0, 4 - held.Count);
             Assert.All(
                 lasting,
                 skill =>
@@ -108,9 +153,9 @@ public sealed class EndlessChallengeTests
                     )
             );
         }
-
-        static bool IsTimed(PropData skill) => skill.type_prop == ItemKind.TimedEndlessSkill;
     }
+
+    static bool IsTimed(PropData skill) => skill.type_prop == ItemKind.TimedEndlessSkill;
 
     [Theory]
     [InlineData(1, 2, 60, 0, 2, 60, true)]

@@ -12,7 +12,17 @@ public static class SkillOffer
     /// <returns>The timed skills first.</returns>
     public static List<PropData> Draw(IReadOnlyList<PropData> held, IReadOnlyList<PropData> previous)
     {
-        var lasting = Shuffled(LastingCandidates(held)).Take(LastingCount(held)).ToList();
+        var lasting = new List<PropData>();
+        // A new kind needs a slot of its own, and a video takes the whole offer.
+        int freeSlots = Slots - held.Count;
+        foreach (var skill in Shuffled(LastingCandidates(held)))
+        {
+            if (lasting.Count == LastingCount(held))
+                break;
+            if (skill.skill_level == 1 && freeSlots-- < 1)
+                continue;
+            lasting.Add(skill);
+        }
         // Whatever the lasting skills cannot fill is timed, if need be with one that was offered last time.
         var timed = Shuffled(GameData.Instance.GetPropDatasByType(ItemKind.TimedEndlessSkill))
             .OrderBy(previous.Contains);
