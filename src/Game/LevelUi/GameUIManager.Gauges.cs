@@ -103,8 +103,7 @@ public sealed partial class GameUIManager
     public void OnChangePropItemLevel(PropData skill) =>
         GameUI_ChallengePropContent.OnChangePropItemLevel(skill);
 
-    public Node? OnGetItemByPropData(PropData skill) =>
-        GameUI_ChallengePropContent.OnGetItemByPropData(skill);
+    public List<Node?> SlotsFor(IEnumerable<PropData> skills) => GameUI_ChallengePropContent.SlotsFor(skills);
 
     Node ShowIcon(OrderGoal goal)
     {

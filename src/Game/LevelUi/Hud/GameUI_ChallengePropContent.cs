@@ -65,8 +65,25 @@ public sealed class GameUI_ChallengePropContent(Node node)
             GameLog.Debug($"选择的永久道具效果已满，无法添加新的道具效果==> propid={skill.id}");
     }
 
-    /// <summary>The slot that a skill would fly to, if there is one for it.</summary>
-    public Node? OnGetItemByPropData(PropData skill) => SlotFor(skill)?.Node;
+    /// <summary>The slots that skills taken together will show in, one after another: a second new kind takes the free
+    /// slot after the first's. Null where there is none.</summary>
+    public List<Node?> SlotsFor(IEnumerable<PropData> skills)
+    {
+        List<GameUI_ChallengePropItem> claimed = [];
+        return
+        [
+            .. skills.Select(skill =>
+            {
+                var slot = gameUI_ChallengePropItems.FirstOrDefault(slot =>
+                    slot.PropData?.skill_type == skill.skill_type
+                    || (slot.PropData is null && !claimed.Contains(slot))
+                );
+                if (slot is { PropData: null })
+                    claimed.Add(slot);
+                return slot?.Node;
+            }),
+        ];
+    }
 
     public void OnShopRoundChange() =>
         trans_Package.Active = ChallengeShopManager.instance.ShopRound % EndlessRounds.RoundsPerGift == 0;

@@ -53,6 +53,35 @@ public sealed class EndlessChallengeTests
         );
     }
 
+    /// <summary>Two new skills taken at once fly each to the slot that then shows it, where both flew to the first.</summary>
+    [Fact]
+    public void SkillsTakenTogetherFlyEachToItsOwnSlot()
+    {
+        var game = ChallengeStage.EndlessRun();
+        game.Win().WaitFor("Btn_OK");
+        var lastSeen = new Dictionary<int, Vector2>();
+
+        game.Choose("Btn_Video")
+            .WaitUntil(() =>
+            {
+                foreach (var icon in InfiniteChallengeSelectPropPanel.Instance.Node.GetAllBelow<Item_Award>())
+                    if (icon.propData is { type_prop: ItemKind.PermanentEndlessSkill } skill)
+                        lastSeen[skill.id] = icon.Node.WorldPosition;
+                return Run.ShopRound == 2;
+            });
+
+        var slots = GameUIManager.Instance.GetChallengePropItems;
+        Assert.Equal(2, lastSeen.Count);
+        Assert.All(
+            lastSeen,
+            seen =>
+                Assert.Equal(
+                    seen.Key,
+                    slots.MinBy(slot => Vector2.Distance(slot.Node.WorldPosition, seen.Value))!.PropData?.id
+                )
+        );
+    }
+
     [Fact]
     public void RefreshesAreFreeOnceThenThreeVideosThenGems()
     {

@@ -14,8 +14,19 @@ static class SkillFlight
             .Select((skill, i) => Present(stage, skill, (i - (skills.Count - 1) / 2f) * Spacing))
             .ToList();
         yield return Wait.Seconds(0.9f);
+        var slots = GameUIManager.Instance.SlotsFor(
+            skills.Where(skill => skill.type_prop != ItemKind.TimedEndlessSkill)
+        );
+        int lasting = 0;
         foreach (var (i, icon) in icons.Index())
-            Launch(icon, Rng.Range(0.02f, 0.08f) * i);
+        {
+            var skill = icon.propData!;
+            var slot =
+                skill.type_prop == ItemKind.TimedEndlessSkill
+                    ? Challenge.OnGetChallengeTempPropSkillItemTransform(skill)
+                    : slots[lasting++];
+            Launch(icon, slot, Rng.Range(0.02f, 0.08f) * i);
+        }
         yield return Wait.Seconds(1.7f);
         done();
     }
@@ -29,13 +40,10 @@ static class SkillFlight
         return icon;
     }
 
-    static void Launch(Item_Award icon, float delay)
+    static void Launch(Item_Award icon, Node? slot, float delay)
     {
         var skill = icon.propData!;
         bool isTimed = skill.type_prop == ItemKind.TimedEndlessSkill;
-        var slot = isTimed
-            ? Challenge.OnGetChallengeTempPropSkillItemTransform(skill)
-            : GameUIManager.Instance.OnGetItemByPropData(skill);
         var target = slot?.WorldPosition ?? Vector2.Zero;
         var bend =
             new Vector2(icon.Node.WorldPosition.X, target.Y)
