@@ -66,7 +66,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             ("Tomato_Compose", 753, Tomato),
             ("GreenPepper_Compose", 754, Pepper)
         );
-        // The side oven roasts one kind at a time and sets the roast out by itself, as many as it is big.
+        // The side oven roasts one kind at a time, at its own pace in an endless run too, and sets out all it holds.
         var roasts = new ByFood(dishes.Trays[0], PlateUse.EveryFree, (RoastPepper, dishes.Trays[1]))
         {
             UnloadsItself = true,
@@ -92,7 +92,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         );
         var kebab = new FoodSource("Barbecue/BarbecueObj", Kebab, grills) { At = Tub.At(-464) };
         var fish = new FoodSource("Fish/FishObj", 744, fishGrills) { At = Tub.At(80) };
-
         return new(
             BatchDrinks.Unwatched(cups, new(SamovarX, -240), new(-45, 150)),
             cups,
@@ -132,8 +131,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker()],
                 CooksForSource = true,
-                // A tomato or pepper roasts for the oven's own time, even in an endless run whose faster cooking
-                // hurries the rest of the kitchen.
                 IgnoresFasterCooking = true,
                 Sound = SoundName.Grill,
                 Resets = false,
