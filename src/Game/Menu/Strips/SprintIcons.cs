@@ -42,11 +42,12 @@ static class SprintIcons
             SecondsLeft = () => Races.StateOf(race) == RankedSprintState.Ended ? 0 : Races.SecondsLeft(race),
         };
 
+    // Only a race that the player is in has a place for them: the room last fetched may be that of the race before.
     static IconPart Place(GameActivityType race) =>
         IconPart.Tag(
             "txt_LV",
             () =>
-                Races.StateOf(race) != RankedSprintState.Closed
+                Races.StateOf(race) >= RankedSprintState.Joined
                 && SprintAwards.ShownPlace(race) is >= 0 and var place
                     ? $"{place + 1}"
                     : null,

@@ -150,6 +150,23 @@ public sealed class RankedSprintTests
         );
     }
 
+    /// <summary>
+    /// A race's icon shows the player's place in the race that they are in. The trophy sprint of the weekend is followed
+    /// by Monday's at once, and settling the one leaves its place nowhere on the invitation to the next.
+    /// </summary>
+    [Fact]
+    public void TheNextRaceIsOfferedWithoutThePlaceInTheLast()
+    {
+        var game = SprintStage.Ended(Trophies, 0).OpenRace(Trophies).Settle();
+
+        game.Tap("Btn_Conform").Wait(2);
+
+        Assert.Equal(
+            (RankedSprintState.Open, false),
+            (Sprints.State_TrophySprint, game.Shows($"{IconName.TrophySprint}/txt_LV"))
+        );
+    }
+
     [Fact]
     public void TheHelpClosesOnlyOnceItHasBeenShownWhole()
     {

@@ -36,6 +36,7 @@ internal sealed class SprintShots : IShotSet
                 setup => SprintStage.Ended(Trophies, 1, setup).OpenRace(Trophies).Wait(2)
             ),
             new("sprint-trophies-help", setup => Help(Streak(setup).OpenRace(Trophies))),
+            new("sprint-trophies-next", Next),
             new("sprint-trophies-rise", Rise),
             new("sprint-trophies-warning", Warning),
             new("sprint-chefs-invitation", setup => SprintStage.Map(Chefs, setup).OpenRace(Chefs).Wait(1)),
@@ -60,6 +61,14 @@ internal sealed class SprintShots : IShotSet
         var game = SprintStage.Joined(Trophies, 6, setup);
         Player.SetActivityWinCount(ActivityKey.TrophyWinStreak, 2);
         return game;
+    }
+
+    // The race is over and settled as the next one opens: its icon invites to a race that the player has not joined.
+    static Driver Next(GameSetup setup)
+    {
+        var game = SprintStage.Ended(Trophies, 0, setup).OpenRace(Trophies).Settle();
+        game.Tap("Btn_Conform").Wait(2);
+        return game.ShowStrip(IconName.TrophySprint);
     }
 
     static Driver Rise(GameSetup setup)
