@@ -78,6 +78,28 @@ public sealed class ChefSprintTests
         game.WaitFor("Btn_Start");
     }
 
+    /// <summary>
+    /// After a loss the pads up to the one the player fell from tell nothing; the one the others hopped on to says how to
+    /// get there.
+    /// </summary>
+    [Theory]
+    [InlineData("LV2", null)]
+    [InlineData("LV3", TextId.ChefStageAhead)]
+    public void AfterALossOnlyThePadsAheadTellAnything(string pad, int? text)
+    {
+        var game = SprintStage.Chef(0);
+        Player.SetActivitLVChange(ActivityKey.ChefSprint, -2);
+        SprintingManager.Instance.ChefSprint_ShowLose = true;
+        game.OpenRace(Race).Settle(3);
+
+        game.Tap(pad).Wait(0.5f);
+
+        Assert.Equal(
+            text is { } id ? GameData.Instance.GetLanguage(id) : null,
+            game.Shows("InfoTips") ? game.TextOf("InfoTips/txt_Info") : null
+        );
+    }
+
     [Fact]
     public void ALossIsNotForgivenByStoppingTheGameWhileItIsShown()
     {

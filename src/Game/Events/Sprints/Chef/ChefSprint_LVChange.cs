@@ -81,11 +81,12 @@ public sealed partial class ChefSprint_LVChange : Panel<ChefSprint_LVChange>
     void ShowPlayers(float count) =>
         SetText("State_Open/Progess_User", $"{(int)count}/{ChefSprint.FieldSize}");
 
+    /// <summary>The pads behind tell nothing, and after a loss neither does the one the player fell from.</summary>
     void MarkPassed(int reached)
     {
         foreach (int stage in AllStages)
         {
-            Pad(stage).Require<Button>().Interactable = stage >= reached;
+            Pad(stage).Require<Button>().Interactable = move.IsLoss ? stage > reached : stage >= reached;
             Pad(stage)["Passed"].Active = stage < reached;
         }
     }
@@ -115,7 +116,7 @@ public sealed partial class ChefSprint_LVChange : Panel<ChefSprint_LVChange>
 
     void ExplainStage(int stage)
     {
-        if (stage == (move.IsLoss ? move.From : move.To))
+        if (!move.IsLoss && stage == move.To)
             Explain(Pad(stage), GameData.Instance.Format(TextId.ChefsStillIn, move.PlayersAfter), 1.4f);
         else
             Explain(Pad(stage), GameData.Instance.GetLanguage(TextId.ChefStageAhead), 0.1f);
