@@ -164,6 +164,28 @@ public sealed class GiftTests
     }
 
     /// <summary>
+    /// The ladder that restocks at midnight under a running game is the new day's: the next look at the map, here after a
+    /// restart, keeps the steps climbed since.
+    /// </summary>
+    [Fact]
+    public void StepsClimbedJustAfterMidnightStayClimbed()
+    {
+        var beforeMidnight = new DateTime(2027, 2, 2, 23, 59, 0);
+        // A player who has been on the map before.
+        var game = StoreStage.Map(new GameSetup { Date = beforeMidnight }, gems: 0).ComeBack(TimeSpan.Zero);
+        game.Wait(70);
+        // Whatever the map has opened meanwhile is closed.
+        while (Panels.Instance.Top is not null)
+            game.Back().Wait(1);
+        game.TapIcon(IconName.FreeGems).TapThrough("Btn_Video", Receive);
+        game.Back().Wait(1);
+
+        game.ComeBack(TimeSpan.Zero);
+
+        Assert.Equal((2, 1), (Player.PlayerGem, Player.FreeGemTimes));
+    }
+
+    /// <summary>
     /// The ladder restocks at midnight. Under a clock put back a year, or to 2001, midnight is the calendar's next
     /// one, a new date and so a new day of videos, where the ladder waited a year or 26 for the midnight it had seen.
     /// </summary>

@@ -15,4 +15,10 @@ sealed class FreeGemSchedule() : DailyActivity(GameActivityType.FreeGem, Feature
     }
 
     protected override void StartDay(EventCalendar calendar) => ActivityManager.Instance.RefreshFreeGem();
+
+    // A ladder restocked at midnight under the running game is the new day's already: restocked again at the day's first
+    // look at the map, the steps climbed in between would be paid twice.
+    protected override bool IsUnderWay(EventCalendar calendar) =>
+        ActivityManager.Instance.FreeGem_RefreshTime == -1
+        && calendar.IsRunning(Player.FreeGemRefreshTime, EventCalendar.Day);
 }
