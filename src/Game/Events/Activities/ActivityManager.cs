@@ -113,11 +113,17 @@ public sealed partial class ActivityManager : EventService
         EventBoard.Instance.Changed.Raise(GameActivityType.RestaurantGift);
     }
 
-    /// <summary>Takes the time spent in the background, or asleep, off the countdowns of the running activities.</summary>
+    /// <summary>
+    /// Takes the time spent in the background, or asleep, off the countdowns of the running activities, and of those
+    /// finished early, whose rounds still count down to the next.
+    /// </summary>
     public void ReduceActivityIntervalTimer(int seconds)
     {
-        foreach (var type in running.ToArray())
-            timers.GetValueOrDefault(type)?.Skip(seconds);
+        foreach (var (type, timer) in timers.ToArray())
+        {
+            if (type != GameActivityType.RestaurantGift && (ActivtyIsOpen(type) || timer.Seconds >= 1))
+                timer.Skip(seconds);
+        }
         if (State_RestaurantGift != RestaurantGifts.Hidden)
             timers[GameActivityType.RestaurantGift].Skip(seconds);
     }

@@ -55,6 +55,25 @@ public sealed class MilestoneTests
         Assert.Equal([ShopInfoPanel.Instance], Panels.Instance.Open);
     }
 
+    /// <summary>
+    /// A streak ended early leaves the map, but its round still counts down, in the background too: the game left there
+    /// over the weekend shows Monday's new streak on its return.
+    /// </summary>
+    [Fact]
+    public void TheRoundAfterAStreakEndedEarlyBeginsOnTheReturnFromTheBackground()
+    {
+        var game = MiniStage.Panel(CookSteak, () => Player.StreakCount = 10);
+        game.Tap("btn_EndStreak").Wait(1.2f).Tap("Btn_EndStreak").Wait(1.5f).Tap("Btn_Reward").Wait(3);
+        while (Panels.Instance.Top is not null)
+            game.Back().Wait(1);
+        Assert.False(game.Shows(IconName.CookingStreak));
+
+        game.Minimise(TimeSpan.FromDays(3)).Wait(2);
+
+        Assert.True(game.Shows(IconName.CookingStreak));
+        Assert.Equal(0, Player.StreakCount);
+    }
+
     [Fact]
     public void PlayingOnGivesUpTheGiftButKeepsTheStreak()
     {
