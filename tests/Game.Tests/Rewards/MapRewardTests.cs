@@ -122,6 +122,27 @@ public sealed class MapRewardTests
     }
 
     /// <summary>
+    /// The day's gift taken just before midnight, the panel left open says at midnight that the next one can be taken,
+    /// and the icon marks it so.
+    /// </summary>
+    [Fact]
+    public void TheNextDaysGiftComesAtMidnightUnderAnOpenGame()
+    {
+        var game = RewardStage.RestaurantGift(
+            new GameSetup { Date = new DateTime(2027, 2, 2, 23, 59, 0) },
+            1
+        );
+        game.Press("Btn_Recive").Press("Btn_Reward").WaitUntil(() => !RewardPanle.IsBusy).Wait(1);
+        Assert.True(game.Shows("Obj_Later") && !game.Shows("Btn_Recive"));
+
+        game.Wait(70);
+
+        Assert.Equal((2, true), (Player.RestaurantGiftRecivedId, game.Shows("Btn_Recive")));
+        game.Back().Wait(1);
+        Assert.True(game.Shows($"{IconName.RestaurantGift}/RedPoint"));
+    }
+
+    /// <summary>
     /// The day's gift is taken by the day's end. Under a clock put back a year, or to 2001, it counts down to the
     /// calendar's midnight at most, where it showed 365 days or more; the end it saved is kept, so that the gifts
     /// left are not lost, and the gift taken under the clock put back is not taken again once it is set right.

@@ -53,8 +53,10 @@ sealed class DayClock
         // The save learns that the day has begun: a game killed later today must not begin it again.
         PlayerInfo.Instance.SaveOffLineTime();
         TaskManager.Instance.CountDay();
-        // The endless challenge counts the new day's runs at once, not at the next visit to the map.
+        // The endless challenge counts the new day's runs at once, not at the next visit to the map, and the restaurant
+        // gift taken yesterday, which counts down to nothing, offers today's.
         InfiniteChallengeManager.Instance.OnNewDay();
+        ActivityManager.Instance.RefreshRestaurantGift(true);
         MainMenuPanel.Shown?.RefreshIcons();
         GameManager.Instance.DayBegan.Raise();
     }

@@ -44,6 +44,7 @@ internal sealed class RewardShots : IShotSet
             Staged("reward-update", () => VersionUpdateRewardPanel.Instance.InitPanel()),
             new("reward-restaurant-gift", setup => RewardStage.RestaurantGift(setup, day: 2).Wait(1.5f)),
             new("reward-restaurant-gift-taken", TakenGift),
+            new("reward-restaurant-gift-midnight", GiftAfterMidnight),
         ];
 
     private static void FlyOverPanel()
@@ -69,6 +70,10 @@ internal sealed class RewardShots : IShotSet
             .Tap("Btn_Reward")
             .WaitFor("RestaurantGiftPanel//Btn_Close")
             .Wait(1);
+
+    // Taken a minute before midnight, and still open as the next day begins.
+    private static Driver GiftAfterMidnight(GameSetup setup) =>
+        TakenGift(setup with { Date = setup.Date.Date.AddHours(24).AddMinutes(-1) }).Wait(65);
 
     private static Shot Staged(string name, Action show, float seconds = 1.5f) =>
         new(
