@@ -73,6 +73,7 @@ public class BackKeyTests
         "player-tasks-gift",
         "quit",
         "reward-four",
+        "reward-restaurant-gift-midnight",
         "reward-restaurant-gift-taken",
         "save-choice-code",
         "sprint-chefs-help",
