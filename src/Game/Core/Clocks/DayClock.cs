@@ -53,10 +53,11 @@ sealed class DayClock
         // The save learns that the day has begun: a game killed later today must not begin it again.
         PlayerInfo.Instance.SaveOffLineTime();
         TaskManager.Instance.CountDay();
-        // The endless challenge counts the new day's runs at once, not at the next visit to the map, and the restaurant
-        // gift taken yesterday, which counts down to nothing, offers today's.
+        // The endless challenge counts the new day's runs at once, not at the next visit to the map, and the events
+        // whose rounds begin today open.
         InfiniteChallengeManager.Instance.OnNewDay();
-        ActivityManager.Instance.RefreshRestaurantGift(true);
+        ActivityManager.Instance.OnNewDay();
+        SprintingManager.Instance.OnGetSprintState(true);
         MainMenuPanel.Shown?.RefreshIcons();
         GameManager.Instance.DayBegan.Raise();
     }

@@ -72,6 +72,17 @@ public sealed partial class ActivityManager : EventService
         RestaurantGiftState();
     }
 
+    /// <summary>
+    /// Opens the rounds that begin with the day, which no countdown reaches when none runs before them, and offers the
+    /// restaurant gift of the day after one taken yesterday.
+    /// </summary>
+    public void OnNewDay()
+    {
+        GetActivityByWeek(true);
+        GetActivityByMonth(true);
+        RefreshRestaurantGift(true);
+    }
+
     public void GetActivityByWeek(bool all, GameActivityType type = GameActivityType.None) =>
         Evaluate(weekly, all, type);
 

@@ -74,6 +74,21 @@ public sealed class MilestoneTests
         Assert.Equal(0, Player.StreakCount);
     }
 
+    /// <summary>
+    /// The streak of the weekend begins at Friday's midnight, when no round before it runs out: the game left on the map
+    /// overnight shows it as the day begins.
+    /// </summary>
+    [Fact]
+    public void TheWeekendsStreakBeginsAtMidnightUnderAnOpenGame()
+    {
+        var game = MiniStage.Map(CookSteak, at: new TimeSpan(-1, 23, 59, 0));
+        Assert.False(game.Shows(IconName.CookingStreak));
+
+        game.Wait(70);
+
+        Assert.True(game.Shows(IconName.CookingStreak));
+    }
+
     [Fact]
     public void PlayingOnGivesUpTheGiftButKeepsTheStreak()
     {
