@@ -14,6 +14,11 @@ public sealed class DesktopGame : IDisposable
     private readonly Stack<IDisposable> parts = [];
     private readonly LocalHost host;
 
+    /// <summary>The drawing library's work begun beside the window: the icon's pixels and the letters.</summary>
+    private readonly List<Task> readying = [];
+
+    private static readonly TimeSpan DrawingPatience = TimeSpan.FromSeconds(10);
+
     /// <exception cref="StartupException">The data folder or the computer's clock cannot be used.</exception>
     /// <exception cref="NoDisplayException"/>
     /// <param name="folderVariable">
@@ -32,9 +37,10 @@ public sealed class DesktopGame : IDisposable
             // code for the first picture.
             var opening = Task.Run(() => LocalHost.Open(dataFolder, computer, developer, folderVariable));
             var icon = Task.Run(() => ContentLibrary.Baked.Sprites.Find(IconName)?.Rasterise(1));
+            readying.Add(icon);
             Task.Run(() => ContentLibrary.Baked.Rigs);
             Task.Run(() => ContentLibrary.Baked.Sounds);
-            Task.Run(Renderer.ReadyLetters);
+            readying.Add(Task.Run(Renderer.ReadyLetters));
             GameBoot.ReadAhead(ContentLibrary.Baked);
             try
             {
@@ -74,6 +80,9 @@ public sealed class DesktopGame : IDisposable
         }
         catch
         {
+            // A start refused, as where there is no screen, ends the program at once: the drawing library's own ending
+            // then pulled its fonts and art from under a thread still readying them, which crashed.
+            WaitForTheDrawing();
             Dispose();
             throw;
         }
@@ -90,6 +99,18 @@ public sealed class DesktopGame : IDisposable
     {
         while (parts.TryPop(out var part))
             part.Dispose();
+    }
+
+    private void WaitForTheDrawing()
+    {
+        try
+        {
+            Task.WaitAll([.. readying], DrawingPatience);
+        }
+        catch (AggregateException)
+        {
+            // A fault of the art is told where it is shown, and the start is refused anyway.
+        }
     }
 
     /// <summary>The window gets its icon at the first frame after it is drawn, which the start screen does not wait for.</summary>
