@@ -35,7 +35,7 @@ public sealed class PackSection : StoreItem
                     )
                     .With<RewardSlot>()
                     .At(-104, 88),
-                Ui.Image(DoubleBadge, "store_bonus", Ui.Caption("txt_DoubleGemNum", "", 88, 44, 30))
+                Ui.Image(DoubleBadge, "store_bonus", Ui.Caption("txt_DoubleGemNum", "", 72, 44, 26))
                     .Sized(102, 102)
                     .Turned(-12)
                     .At(SalePlace),
