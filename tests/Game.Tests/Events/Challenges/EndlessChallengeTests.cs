@@ -403,18 +403,35 @@ public sealed class EndlessChallengeTests
     static List<string> RivalScores() =>
         [.. SDK_Rank.Instance.RankInfos.Select(row => SDK_Rank.Instance.OnGetUserRankScore(row, 2))];
 
+    /// <summary>
+    /// The player's own line keeps the place and figures of the board last shown, on the small board and on the page
+    /// of all boards, where the place went blank.
+    /// </summary>
     [Fact]
     public void ABoardThatCannotBeFetchedStaysEmptyUntilItIsAskedForAgain()
     {
         var game = ChallengeStage.EndlessMenu(best: 4200);
+        var kitchensLine = OwnLine(game);
+        Assert.StartsWith("Rank ", kitchensLine);
         game.Host.Faults.FailNext(Request.FetchRanking);
 
         game.Choose("Btn_AllRank").Wait(1);
         Assert.Equal((false, false), (game.Shows(ChallengeRankItem.Key), game.Shows("LoadMask")));
+        Assert.Equal(kitchensLine, OwnLine(game));
 
         game.Choose("Btn_AllRank").Wait(1);
         Assert.True(game.Shows(ChallengeRankItem.Key));
+        Assert.Equal($"{Player.GetChallengeInfiniteScore(1)}", game.TextOf("RankItem_Self/txt_Score/Text"));
+
+        game.Choose("Btn_ShowAllRank").Settle();
+        var pagesLine = OwnLine(game);
+        game.Host.Faults.FailNext(Request.FetchRanking);
+        game.Tap(game["Scroll_ShopSelect"].Require<ListViewTool>().GetRowItem(3)!.Node["Btn_Shop"]).Wait(1);
+        Assert.Equal(pagesLine, OwnLine(game));
     }
+
+    static string OwnLine(GameDriver game) =>
+        $"{game.TextOf("RankItem_Self/txt_LV")} {game.TextOf("RankItem_Self/txt_Score/Text")}";
 
     [Fact]
     public void AScoreChestIsPaidOnceWhereverTheGameStops() =>

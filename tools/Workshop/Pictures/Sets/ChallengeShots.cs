@@ -1,4 +1,5 @@
 using SkilletStreet.Engine.Driving;
+using SkilletStreet.LocalPlatform;
 
 namespace SkilletStreet.Workshop.Pictures.Sets;
 
@@ -36,6 +37,7 @@ internal sealed class ChallengeShots : IShotSet
                 "endless-boards",
                 setup => ChallengeStage.EndlessMenu(4200, setup).Tap("Btn_ShowAllRank").Wait(1.5f)
             ),
+            new("endless-board-unavailable", BoardUnavailable),
             new(
                 "endless-round-won",
                 setup =>
@@ -48,6 +50,14 @@ internal sealed class ChallengeShots : IShotSet
             new("endless-new-best", NewBest),
             new("endless-run-over", setup => ChallengeStage.EndlessRun(setup).AskToQuit().Wait(3)),
         ];
+
+    // The all-kitchens board fails to come: the own line stays that of this kitchen's board.
+    static Driver BoardUnavailable(GameSetup setup)
+    {
+        var game = ChallengeStage.EndlessMenu(4200, setup);
+        game.Host.Faults.FailNext(Request.FetchRanking);
+        return game.Tap("Btn_AllRank").Wait(1);
+    }
 
     static Driver Road(int won, int claimed, GameSetup setup) =>
         ChallengeStage.CarMap(won, claimed, setup).TapStrip(IconName.CarChallenge).Wait(1);

@@ -13,6 +13,7 @@ sealed class Leaderboard(bool isSmall) : Component
     const float OwnLineHeight = 104;
 
     string? awaited;
+    int shown;
 
     static InfiniteChallengeManager Endless => InfiniteChallengeManager.Instance;
     static SDK_Rank Service => SDK_Rank.Instance;
@@ -58,13 +59,8 @@ sealed class Leaderboard(bool isSmall) : Component
         string board = awaited = isAll
             ? InfiniteChallengeManager.AllRank_RankID
             : InfiniteChallengeManager.RankIdOf(kitchen);
+        shown = kitchen;
         Node.Require<Portrait>($"RankItem_Self/{Portrait.Name}").ShowPlayer();
-        Node.Require<Label>("RankItem_Self/txt_LV").Text = "";
-        ChallengeRankItem.ShowFigures(
-            Node["RankItem_Self"],
-            $"{Endless.OnGetShopRound(isAll, kitchen)}",
-            $"{Endless.OnGetShopScore(isAll, kitchen)}"
-        );
         Node[LoadMask.Name].Active = true;
         After(MaskSeconds, () => (Node[LoadMask.Name].Active, Node["State_Loading"].Active) = (false, true));
         Service.FetchRank(
@@ -108,9 +104,16 @@ sealed class Leaderboard(bool isSmall) : Component
             TipsSystem.Toast(TextId.RankingUnavailable);
             return;
         }
+        // The own line changes only with a board that came: one that failed leaves the last board's place and figures.
+        bool isAll = shown == AllKitchens;
         int place = Service.OnGetSelfRankLv();
         Node.Require<Label>("RankItem_Self/txt_LV").Text =
             place < 0 ? Endless.language_NotLv : StringEx.Format(Endless.language_SelfLv, place + 1);
+        ChallengeRankItem.ShowFigures(
+            Node["RankItem_Self"],
+            $"{Endless.OnGetShopRound(isAll, shown)}",
+            $"{Endless.OnGetShopScore(isAll, shown)}"
+        );
         List.OnCreateViewList(Service.OnGetRankDataCount, RankLine.RowsFor(List), ChallengeRankItem.Key);
     }
 }
