@@ -38,9 +38,9 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
             () =>
             {
                 var roomId = $"{activityId}-{endTime}-{accounts.GetUserId()}";
-                var joined =
-                    Find(roomId)?.Joined ?? (Now < endTime ? Now : endTime - LongestRace(activityId));
-                rooms.Write(roomId, new Room(joined, endTime, weight, extendInfo, score));
+                var found = Find(roomId);
+                var joined = found?.Joined ?? (Now < endTime ? Now : endTime - LongestRace(activityId));
+                rooms.Write(roomId, new Room(joined, endTime, weight, extendInfo, score, found?.Seen));
                 return roomId;
             }
         );
@@ -69,7 +69,10 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
         responder.Answer(
             Request.FetchRoom,
             answer,
-            () => Find(roomId) is { } room ? Wire.ToJson(Members(activityId, roomId, room)) : Wire.False
+            () =>
+                Find(roomId) is { } room
+                    ? Wire.ToJson(Members(activityId, roomId, Seen(roomId, room)))
+                    : Wire.False
         );
 
     public void Forget(string user)
@@ -87,6 +90,15 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
     /// then joins afresh rather than stand in the room with no name.
     /// </summary>
     Room? Find(string roomId) => rooms.Read<Room>(roomId) is { Profile: not null } room ? room : null;
+
+    /// <summary>The room counted to the latest moment at which it was seen, so that a clock put back takes no rival's score away.</summary>
+    Room Seen(string roomId, Room room)
+    {
+        if (room.Seen is { } seen && seen >= Now)
+            return room;
+        rooms.Write(roomId, room = room with { Seen = Now });
+        return room;
+    }
 
     /// <summary>The player comes last among equals, so that merely joining wins nothing.</summary>
     IEnumerable<ActivtyRoomInfo> Members(string activityId, string roomId, Room room) =>
@@ -111,7 +123,7 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
             * rival.Skill;
         // The keener ones were at it before the player came.
         var headStart = 2 * rival.Skill;
-        return (int)(headStart + finalWins * rival.ProgressAt((Now - room.Joined) / length));
+        return (int)(headStart + finalWins * rival.ProgressAt(((room.Seen ?? Now) - room.Joined) / length));
     }
 
     /// <summary>
@@ -133,5 +145,6 @@ sealed class LocalRooms(SaveDatabase database, LocalAccounts accounts, Responder
     static int PointsPerWin(string activityId) => activityId == SDK_ActivityRank.LikeSprintId ? 15 : 3;
 
     /// <summary>Times are Unix seconds; the profile and the score are the player's.</summary>
-    sealed record Room(long Joined, long Ends, int Weight, string Profile, int Score);
+    /// <param name="Seen">The latest moment at which the room was fetched; none in a save from before it was kept.</param>
+    sealed record Room(long Joined, long Ends, int Weight, string Profile, int Score, long? Seen = null);
 }

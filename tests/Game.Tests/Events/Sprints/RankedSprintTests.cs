@@ -88,6 +88,35 @@ public sealed class RankedSprintTests
         Assert.Equal(0, after);
     }
 
+    /// <summary>
+    /// The computer's clock is put back while a race runs: the rivals keep the scores that the room showed, where they
+    /// fell back to what they had had at the earlier hour.
+    /// </summary>
+    [Theory]
+    [InlineData(Likes, 1)]
+    [InlineData(Likes, 24)]
+    [InlineData(Trophies, 1)]
+    [InlineData(Trophies, 24 * 7)]
+    public void TheRivalsScoresStandWhenTheClockIsPutBack(GameActivityType type, int hoursBack)
+    {
+        var race = RankedRace.Of(type);
+        var game = SprintStage.Joined(type, 0);
+        var start = game.Clock.Calendar;
+        game.Clock.Calendar = start.AddSeconds(Sprints.SecondsLeft(type) / 2);
+        var scores = RivalScoresOn(game.OpenRace(type).Settle(), race);
+        game.Back().Wait(1);
+
+        game.Clock.Calendar = game.Clock.Calendar.AddHours(-hoursBack);
+        Assert.Equal(scores, RivalScoresOn(game.OpenRace(type).Settle(), race));
+    }
+
+    static string RivalScoresOn(GameDriver game, RankedRace race) =>
+        string.Join(
+            " ",
+            race.Room.Where(member => member.userId != SDK_UserLogin.Instance.UserID)
+                .Select(member => member.score)
+        );
+
     [Fact]
     public void AnEndedRaceStaysUnsettledWhileItsRoomCannotBeFetched()
     {
