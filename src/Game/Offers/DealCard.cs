@@ -99,7 +99,7 @@ static class DealCard
             width,
             146,
             Ui.Icon(Ui.IconName, 82).At(0, 24),
-            Amount(width - 30, 42).At(0, -38)
+            Amount(width - 18, 42).At(0, -38)
         );
 
     static Node Slot(float width) =>
