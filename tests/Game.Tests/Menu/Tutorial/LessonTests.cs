@@ -299,6 +299,49 @@ public sealed class LessonTests
         Assert.True(shown, $"Step {step} never showed its hand.");
     }
 
+    // A step whose words speak of food that has come shows once it has, with its hand: the fish shop's "The cocktails
+    // wait on the ice. Tap one to serve it." showed over the bare ice for three seconds while the prawns still boiled.
+    // Any step's hand shows half a second after its words.
+    [Theory]
+    [InlineData(3011, 3012)]
+    [InlineData(3101, 3102)]
+    [InlineData(3311, 3312)]
+    [InlineData(3531, 3532)]
+    [InlineData(3601, 3602)]
+    [InlineData(3731, 3732)]
+    [InlineData(3801, 3803)]
+    [InlineData(4041, 4042)]
+    [InlineData(4131, 4132)]
+    [InlineData(4211, 4212)]
+    [InlineData(4511, 4512)]
+    [InlineData(4651, 4652)]
+    [InlineData(4741, 4742)]
+    [InlineData(4751, 4752)]
+    [InlineData(4821, 4822)]
+    [InlineData(4993, 4994)]
+    [InlineData(5131, 5132)]
+    [InlineData(5221, 5222)]
+    [InlineData(5321, 5322)]
+    [InlineData(5521, 5522)]
+    [InlineData(5611, 5612)]
+    [InlineData(5631, 5632)]
+    public void AStepThatSpeaksOfCookedFoodShowsWithItsHand(int group, int step)
+    {
+        var shown = false;
+        Lessons.FollowAsEachHandShows(
+            group,
+            (answered, seconds) =>
+            {
+                if (answered.id != step)
+                    return;
+                shown = true;
+                Assert.True(seconds < 1, $"Step {step} spoke {seconds:0.0} s before its food came.");
+            },
+            []
+        );
+        Assert.True(shown, $"Step {step} never showed its hand.");
+    }
+
     [Theory]
     [InlineData(1001, 2, false)]
     [InlineData(1001, 2, true)]
