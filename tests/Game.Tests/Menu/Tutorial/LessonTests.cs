@@ -277,27 +277,20 @@ public sealed class LessonTests
     [InlineData(5541, 5542, 5509)]
     [InlineData(5541, 5543, 5509)]
     [InlineData(5451, 5452, 5452)]
-    public void AStepThatTakesFoodOutShowsItsHandOnlyOnceTheFoodIsDone(int group, int step, int cooker)
-    {
-        var shown = false;
-        Lessons.FollowAsEachHandShows(
+    public void AStepThatTakesFoodOutShowsItsHandOnlyOnceTheFoodIsDone(int group, int step, int cooker) =>
+        Lessons.AsTheHandShows(
             group,
-            (answered, _) =>
+            step,
+            _ =>
             {
-                if (answered.id != step)
-                    return;
-                shown = true;
                 var place = GuidePlaces.NodeOf(cooker)!;
                 Assert.False(
                     place.GetAllBelow<BaseFoodPlate>().Any(plate => plate.matureType == MatureType.Production)
                         || place.Get<BaseMachineTools>() is { matureType: MatureType.Production },
                     $"Step {step} points while its food still cooks."
                 );
-            },
-            []
+            }
         );
-        Assert.True(shown, $"Step {step} never showed its hand.");
-    }
 
     // A step whose words speak of food that has come shows once it has, with its hand: the fish shop's "The cocktails
     // wait on the ice. Tap one to serve it." showed over the bare ice for three seconds while the prawns still boiled.
@@ -325,22 +318,12 @@ public sealed class LessonTests
     [InlineData(5521, 5522)]
     [InlineData(5611, 5612)]
     [InlineData(5631, 5632)]
-    public void AStepThatSpeaksOfCookedFoodShowsWithItsHand(int group, int step)
-    {
-        var shown = false;
-        Lessons.FollowAsEachHandShows(
+    public void AStepThatSpeaksOfCookedFoodShowsWithItsHand(int group, int step) =>
+        Lessons.AsTheHandShows(
             group,
-            (answered, seconds) =>
-            {
-                if (answered.id != step)
-                    return;
-                shown = true;
-                Assert.True(seconds < 1, $"Step {step} spoke {seconds:0.0} s before its food came.");
-            },
-            []
+            step,
+            seconds => Assert.True(seconds < 1, $"Step {step} spoke {seconds:0.0} s before its food came.")
         );
-        Assert.True(shown, $"Step {step} never showed its hand.");
-    }
 
     [Theory]
     [InlineData(1001, 2, false)]

@@ -45,6 +45,24 @@ static class Lessons
         return game;
     }
 
+    /// <summary>Follows the lesson and checks one step as its hand shows, with the seconds since the step showed.</summary>
+    public static void AsTheHandShows(int group, int step, Action<double> check)
+    {
+        var shown = false;
+        FollowAsEachHandShows(
+            group,
+            (answered, seconds) =>
+            {
+                if (answered.id != step)
+                    return;
+                shown = true;
+                check(seconds);
+            },
+            []
+        );
+        Assert.True(shown, $"Step {step} never showed its hand.");
+    }
+
     /// <summary>
     /// Follows the hand through the lesson, as a player who taps the moment that it shows, and hands over each step
     /// that asks for a tap as its hand shows, with the seconds since the step itself showed.
