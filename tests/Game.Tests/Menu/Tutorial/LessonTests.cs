@@ -296,6 +296,8 @@ public sealed class LessonTests
     // wait on the ice. Tap one to serve it." showed over the bare ice for three seconds while the prawns still boiled.
     // Any step's hand shows half a second after its words.
     [Theory]
+    [InlineData(2111, 2112)]
+    [InlineData(2311, 2312)]
     [InlineData(3011, 3012)]
     [InlineData(3101, 3102)]
     [InlineData(3311, 3312)]
