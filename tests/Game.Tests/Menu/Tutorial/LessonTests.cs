@@ -351,6 +351,7 @@ public sealed class LessonTests
     [InlineData(3001, 3002, MatureType.rework)]
     [InlineData(3001, 3003, MatureType.Mature)]
     [InlineData(5511, 5512, MatureType.Mature)]
+    [InlineData(3821, 3822, MatureType.Mature)]
     public void AStepThatSpeaksOfCookedFoodShowsOnlyOnceItIsCooked(int group, int step, MatureType cooked)
     {
         var game = Lessons.Stage(group).Start();

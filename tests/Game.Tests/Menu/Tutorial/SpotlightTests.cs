@@ -479,7 +479,9 @@ public sealed class SpotlightTests
     // through the frame's top, and over the taquería's oven each rose some 80 px over the top of a frame fitted to the
     // oven. Over the harbour kitchen's curry pan the frame cut the burner's flames below as well, and over its mincer
     // the turning handle reached past the frame's side. Over the army-stew tent's pot, with the quick cooker, and over
-    // the sukiyaki pot the wisps crossed the top of the frame.
+    // the sukiyaki pot the wisps crossed the top of the frame. The steak house's bobotie oven puffs its steam high over
+    // its top while it bakes, far over a frame fitted to the oven: the step that says the bobotie is baked showed while
+    // it still baked, and now waits for it to be done.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
@@ -505,6 +507,8 @@ public sealed class SpotlightTests
     [InlineData(3401, true)]
     [InlineData(5531, false)]
     [InlineData(5531, true)]
+    [InlineData(3821, false)]
+    [InlineData(3821, true)]
     public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
