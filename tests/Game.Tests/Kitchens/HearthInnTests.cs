@@ -178,6 +178,8 @@ public class HearthInnTests() : KitchenTests(48)
         cook.DoubleTap(cook[Pan(1)]);
         Assert.Null(SlotOf(cook, Pan(1)).Plate);
         Assert.True(SlotOf(cook, Pan(1)).IsFree);
+        // Burnt, it is lost as the braise, which the menu prices at nothing, not as the chicken that went in.
+        Assert.Equal(0, cook.Shop.WasteCharged);
         cook.Tap(ChickenTub);
         Assert.Equal(Chicken, CookingIn(cook, Pan(1)));
     }
