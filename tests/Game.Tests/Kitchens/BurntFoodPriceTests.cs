@@ -54,4 +54,25 @@ public class BurntFoodPriceTests
         Assert.Equal(cost, cook.Shop.WasteCharged);
         Assert.Equal(100 - cost, cook.Shop.mEarn);
     }
+
+    // A fish burnt on its second pan is charged at its own level, not at its grill's or its pan's, which set how it
+    // cooks: 12 coins.
+    [Fact]
+    public void AFishBurntOnItsSecondPanCostsHalfItsPriceAtItsOwnLevel()
+    {
+        const int Fish = 482;
+        var cook = new Cook(18, group => group == Fish ? 3 : 1);
+        cook.OrderNothing();
+        cook.Tap("Fish/FishObj");
+        cook.Tap(cook.Await(tap => tap is { Verb: TapVerb.Take, Group: 495 }, "the first side").Target);
+        var burnt = cook.Await(
+            tap => tap is { Verb: TapVerb.Discard, Group: Fish },
+            "the second side to burn"
+        );
+        Assert.Equal(MatureType.Pasty, burnt.Plate?.matureType);
+
+        cook.DoubleTap(burnt.Target);
+
+        Assert.Equal(6, cook.Shop.WasteCharged);
+    }
 }
