@@ -55,24 +55,37 @@ public class BurntFoodPriceTests
         Assert.Equal(100 - cost, cook.Shop.mEarn);
     }
 
-    // A fish burnt on its second pan is charged at its own level, not at its grill's or its pan's, which set how it
-    // cooks: 12 coins.
-    [Fact]
-    public void AFishBurntOnItsSecondPanCostsHalfItsPriceAtItsOwnLevel()
+    // Food that a first station readies and a second cooks on, where it burns, is charged at its own level, not at that
+    // of the first station, whose level it cooks at: fish turned from its grill onto a pan, mince from the grinders into
+    // the cabinets, curry from the mincers into the pans, cactus from its boards into the pots.
+    [Theory]
+    [InlineData(18, 479, 482, 6)]
+    [InlineData(28, 713, 716, 7)]
+    [InlineData(39, 957, 960, 6)]
+    [InlineData(44, 1081, 1084, 5)]
+    public void FoodBurntWhereItCooksOnCostsHalfItsPriceAtItsOwnLevel(
+        int kitchen,
+        int first,
+        int food,
+        int cost
+    )
     {
-        const int Fish = 482;
-        var cook = new Cook(18, group => group == Fish ? 3 : 1);
+        var cook = new Cook(kitchen, group => group == first ? 1 : 3);
         cook.OrderNothing();
-        cook.Tap("Fish/FishObj");
-        cook.Tap(cook.Await(tap => tap is { Verb: TapVerb.Take, Group: 495 }, "the first side").Target);
-        var burnt = cook.Await(
-            tap => tap is { Verb: TapVerb.Discard, Group: Fish },
-            "the second side to burn"
-        );
-        Assert.Equal(MatureType.Pasty, burnt.Plate?.matureType);
+        bool IsBurnt(KitchenTap tap) =>
+            tap is { Verb: TapVerb.Discard, Plate.matureType: MatureType.Pasty } && tap.Group == food;
+        bool TakesItOn(KitchenTap tap) =>
+            tap.Ready
+            && (
+                tap is { Verb: TapVerb.Start, Group: var started } && started == food
+                || tap is { Verb: TapVerb.Take, Row: null }
+            );
+        while (!cook.Taps.Any(IsBurnt))
+            cook.Tap(cook.Await(tap => IsBurnt(tap) || TakesItOn(tap), "the food to go on or burn").Target);
+        var burnt = cook.Taps.First(IsBurnt);
 
         cook.DoubleTap(burnt.Target);
 
-        Assert.Equal(6, cook.Shop.WasteCharged);
+        Assert.Equal(cost, cook.Shop.WasteCharged);
     }
 }
