@@ -21,6 +21,5 @@ public static class ActivityKey
     /// <summary>As a score, the players still in the race.</summary>
     public const string ChefSprint = "502";
     public const string ChefStagesWon = "1502";
-    public const string ChefSprintEnded = "502_END";
     public const string ChefSprintCoolDown = "502_CD";
 }

@@ -63,6 +63,29 @@ public static class SprintStage
         return game;
     }
 
+    /// <summary>
+    /// Starts the game again with the computer's clock at that time and closes the pop-ups of the start, or those before
+    /// the first that <paramref name="awaited"/> names, which it fails without.
+    /// </summary>
+    public static GameDriver RestartAt(
+        this GameDriver game,
+        DateTime clock,
+        Func<Panel, bool>? awaited = null
+    )
+    {
+        game.Clock.Calendar = clock;
+        game.Restart().EnterGame().Wait(2);
+        for (int popUps = 0; popUps < 8 && Panels.Instance.Top is { } top; popUps++)
+        {
+            if (awaited?.Invoke(top) == true)
+                return game;
+            game.Back().Wait(1.5f);
+        }
+        return awaited is null
+            ? game
+            : throw new InvalidOperationException("The pop-ups of the start lack the one awaited.");
+    }
+
     public static GameDriver OpenRace(this GameDriver game, GameActivityType race) =>
         game.TapStrip(
             race switch

@@ -66,15 +66,13 @@ sealed class ChefSprint() : SprintRace(GameActivityType.Sprint_Chef, FeatureId.C
     {
         var calendar = EventCalendar.Trusted;
         Player.ChefSprint_HasFail = false;
-        if (calendar.SecondsUntil(Key) > 0)
-            Player.SetActivityEndTime(ActivityKey.ChefSprintEnded, calendar.Now);
+        MarkSettled(calendar);
         LeaveRace();
         Player.RemoveActivityEndTime(ActivityKey.ChefSprintCoolDown);
     }
 
     protected override Standing NewWindow(int secondsLeft)
     {
-        Player.RemoveActivityEndTime(ActivityKey.ChefSprintEnded);
         Player.RemoveActivityEndTime(ActivityKey.ChefSprintCoolDown);
         return new(ChefSprintState.Open, IsRunning: true, secondsLeft);
     }
@@ -83,7 +81,7 @@ sealed class ChefSprint() : SprintRace(GameActivityType.Sprint_Chef, FeatureId.C
     {
         if (HasUnseenLoss)
             StartCoolDown();
-        if (Player.HasActivityEndTime(ActivityKey.ChefSprintEnded))
+        if (Player.HasActivityEndTime(SettledKey))
             return new(ChefSprintState.Closed, IsRunning: false, secondsLeft);
         int coolDown = calendar.SecondsUntil(ActivityKey.ChefSprintCoolDown, CoolDownSeconds);
         if (

@@ -7,18 +7,6 @@ sealed class RankedSprint(GameActivityType type, int feature, string activityId)
 
     string Room => Player.GetSrpintRoomId(Key);
 
-    // The end of a window whose race was settled before it ended, as a clock put back settles it.
-    string SettledKey => $"{Key}_END";
-
-    /// <summary>
-    /// A race settled while its window runs on stays closed until that window ends, so that the clock put back and
-    /// then right cannot have its joining gift, its places or its multiplier's gift twice.
-    /// </summary>
-    bool WasSettled(EventCalendar calendar) =>
-        Player.HasActivityEndTime(SettledKey)
-        && Player.GetActivityEndTime(SettledKey, calendar.Now)
-            == Player.GetActivityEndTime(Key, calendar.Now);
-
     public void Join(Action<bool> complete) =>
         SDK_ActivityRank.Instance.JoinActivity(
             Feature,
@@ -56,9 +44,7 @@ sealed class RankedSprint(GameActivityType type, int feature, string activityId)
 
     public override void Reset()
     {
-        var calendar = EventCalendar.Trusted;
-        if (calendar.SecondsUntil(Key) > 0)
-            Player.SetActivityEndTime(SettledKey, Player.GetActivityEndTime(Key, calendar.Now));
+        MarkSettled(EventCalendar.Trusted);
         Player.RemoveSrpintRoomId(Key);
         Player.RemoveActivtyScore(Key);
         Player.RemoveActivityRecived(Key);
@@ -66,19 +52,12 @@ sealed class RankedSprint(GameActivityType type, int feature, string activityId)
             Player.RemoveActivityWinCount(ActivityKey.TrophyWinStreak);
     }
 
-    protected override Standing NewWindow(int secondsLeft)
-    {
-        var calendar = EventCalendar.Trusted;
-        if (WasSettled(calendar))
-            return default;
-        if (calendar.SecondsUntil(SettledKey) < 1)
-            Player.RemoveActivityEndTime(SettledKey);
-        return new(RankedSprintState.Open, IsRunning: true, secondsLeft);
-    }
+    protected override Standing NewWindow(int secondsLeft) =>
+        new(RankedSprintState.Open, IsRunning: true, secondsLeft);
 
     protected override Standing InWindow(EventCalendar calendar, int secondsLeft) =>
         HasJoined ? new(RankedSprintState.Joined, IsRunning: true, secondsLeft)
-        : WasSettled(calendar) ? default
+        : IsSettled(calendar) ? default
         : new(RankedSprintState.Open, IsRunning: false, secondsLeft);
 
     protected override Standing BetweenWindows() =>

@@ -11,6 +11,13 @@ abstract class SprintRace(GameActivityType type, int feature)
 
     protected static PlayerInfo Player => PlayerInfo.Instance;
 
+    /// <summary>
+    /// The end of the window of a race settled before that window ended, as a clock put back a week settles it. The
+    /// race stays closed until then, so that the clock put right again opens no second race in the same window, with
+    /// its gifts and prizes to be had twice.
+    /// </summary>
+    protected string SettledKey => $"{Key}_END";
+
     public Standing Evaluate()
     {
         if (!Tools.IsUnlockOpenIconData(Feature))
@@ -25,7 +32,19 @@ abstract class SprintRace(GameActivityType type, int feature)
         if (HasJoined)
             return BetweenWindows();
         Player.SetActivityEndTime(Key, calendar.Now.AddSeconds(calendar.Remainder(row)));
+        if (IsSettled(calendar))
+            return default;
+        Player.RemoveActivityEndTime(SettledKey);
         return NewWindow(calendar.SecondsUntil(Key));
+    }
+
+    protected bool IsSettled(EventCalendar calendar) => calendar.SecondsUntil(SettledKey) >= 1;
+
+    /// <summary>Called as the race is settled: one whose window has time left stays closed for the rest of it.</summary>
+    protected void MarkSettled(EventCalendar calendar)
+    {
+        if (calendar.SecondsUntil(Key) > 0)
+            Player.SetActivityEndTime(SettledKey, Player.GetActivityEndTime(Key, calendar.Now));
     }
 
     public abstract bool HasJoined { get; }

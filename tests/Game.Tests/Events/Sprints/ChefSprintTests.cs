@@ -144,6 +144,31 @@ public sealed class ChefSprintTests
         );
     }
 
+    /// <summary>
+    /// A clock put back a week or two ends the race at the next start, and its share is taken there and then. Put
+    /// right again, the race's own window runs once more: it stays closed, so that the share is not to be won twice in it,
+    /// whether or not the earlier week had a race of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(14)]
+    public void ARaceWonUnderAClockPutBackStaysClosedWhenTheClockIsPutRight(int daysBack)
+    {
+        var game = SprintStage.Chef(7);
+        var won = game.Wait(2).Clock.Calendar;
+
+        game.RestartAt(won.AddDays(-daysBack), panel => panel is ChefSprint_Recive);
+        int gems = Player.PlayerGem;
+        game.Choose("Btn_Recive", "Btn_Reward").Wait(4);
+        Assert.Equal(gems + 20, Player.PlayerGem);
+
+        game.RestartAt(won.AddMinutes(5));
+        Assert.Equal((ChefSprintState.Closed, false), (State, game.Shows(IconName.ChefSprint)));
+
+        game.RestartAt(won.AddDays(14));
+        Assert.Equal(ChefSprintState.Open, State);
+    }
+
     [Fact]
     public void TheShareIsWrittenAsItsBareAmountsOfCoinsAndGems()
     {

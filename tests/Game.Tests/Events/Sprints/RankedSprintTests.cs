@@ -179,39 +179,23 @@ public sealed class RankedSprintTests
         Assert.InRange(LivesMinutes, 29, 30);
         var joined = game.Clock.Calendar;
 
-        game.Clock.Calendar = joined.AddDays(-7);
-        StartAgain(game, untilRace: true);
+        game.RestartAt(joined.AddDays(-7), panel => panel is ZanSprintPanel or TrophySprintPanel);
         int gems = Player.PlayerGem;
         game.Choose("Btn_Recive", "Btn_Reward").Wait(4);
         Assert.Equal((gems + 30, ""), (Player.PlayerGem, Player.GetSrpintRoomId($"{race.Feature}")));
 
-        game.Clock.Calendar = joined.AddMinutes(5);
-        StartAgain(game);
+        game.RestartAt(joined.AddMinutes(5));
         Assert.Equal(
             (RankedSprintState.Closed, false),
             (StateOf(type), game.Shows(type == Likes ? IconName.LikeSprint : IconName.TrophySprint))
         );
 
-        game.Clock.Calendar = joined.AddDays(14);
-        StartAgain(game);
+        game.RestartAt(joined.AddDays(14));
         Assert.Equal(RankedSprintState.Open, StateOf(type));
     }
 
     static int StateOf(GameActivityType type) =>
         type == Likes ? Sprints.State_ZanSprint : Sprints.State_TrophySprint;
-
-    /// <summary>Starts the game again and closes the pop-ups of the start, or all but a race's own.</summary>
-    static void StartAgain(GameDriver game, bool untilRace = false)
-    {
-        game.Restart().EnterGame().Wait(2);
-        for (int popUps = 0; popUps < 8 && Panels.Instance.Top is not null; popUps++)
-        {
-            if (untilRace && Panels.Instance.Top is ZanSprintPanel or TrophySprintPanel)
-                return;
-            game.Back().Wait(1.5f);
-        }
-        Assert.False(untilRace, "The race's result was not among the pop-ups of the start.");
-    }
 
     [Fact]
     public void AnUnplacedPlayerSeesTheirRowPinnedAndConfirmsWithoutAReward()
