@@ -169,6 +169,40 @@ public sealed class ChefSprintTests
         Assert.Equal(ChefSprintState.Open, State);
     }
 
+    /// <summary>
+    /// Wednesday's race lasts 259,200 s from that day's midnight and ends on Friday's. A clock put back keeps it running
+    /// as long as its end is no further than that away, showing what is left by the clock; one put back before
+    /// Wednesday has left the race's window, which then is over for the player in it.
+    /// </summary>
+    [Theory]
+    [InlineData(11, 0, 219_600, "02 d 12 h")]
+    [InlineData(0, 0, 259_200, "02 d 23 h")]
+    [InlineData(0, -60, 0, null)]
+    public void AClockPutBackUnderTheRaceShowsNoMoreThanItsLength(
+        int hour,
+        int seconds,
+        int secondsLeft,
+        string? countdown
+    )
+    {
+        var game = SprintStage.Chef(3);
+        game.Wait(2);
+        var clock = SprintStage.Wednesday.Date.AddHours(hour).AddSeconds(seconds);
+
+        if (countdown is null)
+        {
+            // Its end is among the pop-ups of the start.
+            game.RestartAt(clock, panel => panel is ChefSprintPanel);
+            Assert.Equal((ChefSprintState.OutOfTime, true), (State, game.Shows("Btn_Conform")));
+            return;
+        }
+        game.RestartAt(clock);
+        Assert.Equal(ChefSprintState.Racing, State);
+        Assert.InRange(SprintingManager.Instance.SecondsLeft(Race), secondsLeft - 10, secondsLeft);
+        game.OpenRace(Race).Settle(3);
+        Assert.Equal(countdown, game.TextOf($"State_Open/{EventClock.Name}"));
+    }
+
     [Fact]
     public void TheShareIsWrittenAsItsBareAmountsOfCoinsAndGems()
     {
