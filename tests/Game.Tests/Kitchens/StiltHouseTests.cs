@@ -168,4 +168,21 @@ public class StiltHouseTests() : KitchenTests(19)
         Assert.Equal(MatureType.None, oven.matureType);
         Assert.Equal(Vector2.One, sponge.Scale);
     }
+
+    // The stand of cakes stood over the oven's right edge, hiding the rounded corner of the oven beside it.
+    [Fact]
+    public void TheCakeStandStandsClearOfTheOven()
+    {
+        var cook = Equipped();
+        var oven = cook[Oven].GetAllBelow<Rig>().First(rig => rig.Node.ActiveInTree);
+        var ovenDrawn = oven.Bounds().Transformed(oven.Node.ToCanvas);
+        var stand = cook
+            .Game.World.Root.GetAllBelow<Image>()
+            .Single(image => image.Node.ActiveInTree && image.Sprite?.Name == "k19_cakestand");
+        var standDrawn = stand.ShownArea.Transformed(stand.Node.ToCanvas);
+        Assert.True(
+            ovenDrawn.Intersect(standDrawn).IsEmpty,
+            $"The cake stand at {standDrawn} stands over the oven at {ovenDrawn}."
+        );
+    }
 }

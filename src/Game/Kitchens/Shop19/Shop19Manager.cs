@@ -43,9 +43,9 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         var cakes = PlateRow.Bench(
             "Oven_Compose",
             512,
-            x: 760,
+            x: 798,
             stagger: 0,
-            new("k19_cakestand", 760, -242),
+            new("k19_cakestand", 798, -242),
             "k19_cakeplate_{0}"
         );
         var grills = SlotBank.Behind("Meat", steaks, y: -170, 506, "k19_bbqrange", timerAt: new(0, 70));
