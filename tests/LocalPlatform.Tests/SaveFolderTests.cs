@@ -799,6 +799,48 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// A player's own backup, the save's file copied alone while the game runs and later put back into an empty folder:
+    /// SQLite kept the session's writes in the log beside it until a thousand pages had gathered there, so that such a
+    /// copy went back to the session's start, or further, and lost everything played since. The log is put into the file
+    /// within a second or two of the last write, in a frame that never waits long for it.
+    /// </summary>
+    [Fact]
+    public void TheSavesFileCopiedAloneWhileTheGameRunsHoldsWhatItWroteASecondBefore()
+    {
+        const int Frames = 30;
+        SaveGems("1");
+        using var restored = new TempFolder();
+        var longest = TimeSpan.Zero;
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host);
+            game.Wait(1);
+            for (var frame = 2; frame <= Frames; frame++)
+            {
+                game.Gems = $"{frame}";
+                game.Step();
+            }
+            var until = Stopwatch.StartNew();
+            while (until.Elapsed < TimeSpan.FromSeconds(2.5))
+            {
+                var began = Stopwatch.GetTimestamp();
+                game.Step();
+                var took = Stopwatch.GetElapsedTime(began);
+                longest = took > longest ? took : longest;
+                Thread.Sleep(10);
+            }
+            File.Copy(folder[SaveFolder.SaveName], restored[SaveFolder.SaveName]);
+        }
+
+        using var again = LocalHost.Open(restored.Path, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal($"{Frames}", next.Gems);
+        Assert.True(longest < LongestFrame, $"A frame waited {longest.TotalMilliseconds:F0} ms on the save.");
+        output.WriteLine($"The longest frame after the writes took {longest.TotalMilliseconds:F1} ms.");
+    }
+
+    /// <summary>
     /// Two pictures shared under one name within a second, or an hour apart across the night that the clocks go back:
     /// the second was written over the first, and a second cut short by a full disk took the first away with it.
     /// </summary>

@@ -198,6 +198,7 @@ public sealed class SaveFolder : ISaveFile
         // The start's backup reads the save through a connection of its own.
         if (backingUp.IsCompleted)
             file.KeepLogOnTheDisk();
+        file.PutLogIntoFileSoon();
     }
 
     public void KeepCopy() => file.CopyTo(FreeNameFor(SavePath));

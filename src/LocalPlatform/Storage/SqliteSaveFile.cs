@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Files;
@@ -57,6 +58,15 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <summary>A checkpoint that puts the whole log into the file and empties the log.</summary>
     const int CheckpointEmptying = 3;
 
+    /// <summary>A checkpoint that puts into the file what no reader still needs, and never waits.</summary>
+    const int CheckpointWaitingForNothing = 0;
+
+    /// <summary>
+    /// How long the log may hold writes that the file lacks: a player who copies the save's file alone, for a backup of
+    /// their own, finds in it everything up to so long before.
+    /// </summary>
+    static readonly TimeSpan LogHeldAtMost = TimeSpan.FromSeconds(1);
+
     /// <summary>What SQLite says of a database that it opened for reading alone.</summary>
     const int ReadOnlyDatabase = 1;
 
@@ -90,6 +100,12 @@ public sealed partial class SqliteSaveFile : IDisposable
 
     /// <summary>A save from before versions were written takes its stamp with its first write.</summary>
     bool stamped = true;
+
+    /// <summary>Whether the log holds writes that are not yet in the file.</summary>
+    bool logAhead;
+
+    /// <summary>When the log was last put into the file, or tried.</summary>
+    long filedAt = Stopwatch.GetTimestamp();
 
     SqliteSaveFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
@@ -201,6 +217,31 @@ public sealed partial class SqliteSaveFile : IDisposable
         {
             fresh.Dispose();
         }
+    }
+
+    /// <summary>
+    /// SQLite keeps the writes in the log until a thousand pages have gathered there, minutes of play or hours: a copy
+    /// of the save's file alone, a player's own backup, lacked them all. A second after a write the log is put into the
+    /// file as far as no reader of it needs, without waiting for one, and tried again a second later where one did.
+    /// </summary>
+    public void PutLogIntoFileSoon()
+    {
+        if (!logAhead || Stopwatch.GetElapsedTime(filedAt) < LogHeldAtMost)
+            return;
+        filedAt = Stopwatch.GetTimestamp();
+        KeepIndexWhole();
+        // A disk that is full or takes no writes refuses it, and the log keeps what it holds.
+        if (
+            raw.sqlite3_wal_checkpoint_v2(
+                connection.Handle,
+                "main",
+                CheckpointWaitingForNothing,
+                out var logged,
+                out var filed
+            ) == Done
+            && filed == logged
+        )
+            logAhead = false;
     }
 
     /// <summary>
@@ -458,6 +499,7 @@ public sealed partial class SqliteSaveFile : IDisposable
             throw failure is SqliteException sqlite ? Failure(sqlite) : failure;
         }
         stamped = true;
+        logAhead = true;
         seal.Apply(changes);
         indexLength = Math.Max(indexLength, LengthOfIndex());
     }
