@@ -702,12 +702,14 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// The log beside the save (save.db-wal) deleted while the game runs, by a cleaning tool perhaps: SQLite went on
     /// writing into the file that it held open, which no name on the disk reached any more, so that a kill or a power
     /// cut lost every write since. The files at their names are what a kill leaves: the next start on a copy of them
-    /// finds every write, those before the deletion that the log alone held among them.
+    /// finds every write, those before the deletion that the log alone held among them. Another save's log put in its
+    /// place, by a sync tool perhaps, was what the kill left at the name, and the next start played that other save.
     /// </summary>
     [Theory]
     [InlineData("deleted")]
     [InlineData("deleted with its index")]
     [InlineData("replaced by an empty file")]
+    [InlineData("replaced by another save's")]
     [SupportedOSPlatform("linux")]
     public void TheLogDeletedUnderTheGameLosesNothingToAKill(string how)
     {
@@ -715,6 +717,15 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             return;
         var log = folder[SaveFolder.SaveName + "-wal"];
         var killed = folder["killed"];
+        using var elsewhere = new TempFolder();
+        var theirs = elsewhere["their-log"];
+        using (var host = LocalHost.Open(elsewhere.Path, new SimulatedComputer()))
+        {
+            var other = new PlatformDriver(host) { Gems = "555" };
+            Fill(other, "theirs");
+            other.Wait(1);
+            File.Copy(elsewhere[SaveFolder.SaveName + "-wal"], theirs);
+        }
         using (var host = Open())
         {
             var game = new PlatformDriver(host) { Gems = "8" };
@@ -725,6 +736,8 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
                 File.Delete(folder[SaveFolder.SaveName + "-shm"]);
             else if (how == "replaced by an empty file")
                 File.WriteAllBytes(log, []);
+            else if (how == "replaced by another save's")
+                File.Copy(theirs, log);
             game.Gems = "9";
             game.Step();
             Prefs.SetString("after", "the deletion");

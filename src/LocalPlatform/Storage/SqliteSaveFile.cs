@@ -201,6 +201,10 @@ public sealed partial class SqliteSaveFile : IDisposable
             raw.sqlite3_wal_checkpoint_v2(connection.Handle, "main", CheckpointEmptying, out _, out _) != Done
         )
             return;
+        // Another file at the log's name, another save's log copied there by a sync tool perhaps, would be read as this
+        // save's: its frames, which the fresh connection would not write over until its first write, were what a kill
+        // then left, and the next start played the other save. The file holds everything by now, and needs no log.
+        TakeAwayOtherLog();
         var fresh = Connect(SqliteOpenMode.ReadWrite);
         try
         {
@@ -242,6 +246,18 @@ public sealed partial class SqliteSaveFile : IDisposable
             && filed == logged
         )
             logAhead = false;
+    }
+
+    void TakeAwayOtherLog()
+    {
+        try
+        {
+            File.Delete(logPath);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that takes no changes now: the fresh connection's first write lays its own frames over it.
+        }
     }
 
     /// <summary>
