@@ -771,6 +771,52 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// Another save's log copied beside the save between two starts, by a sync tool perhaps: SQLite read its frames as
+    /// this save's, and the game played the other save, without a word. Its own log, which a kill leaves, still counts.
+    /// </summary>
+    [Theory]
+    [InlineData("another save's", "7")]
+    [InlineData("its own, left by a kill", "8")]
+    public void ALogBesideTheSaveAtTheStartCountsOnlyIfItIsTheSaves(string whose, string gems)
+    {
+        using var elsewhere = new TempFolder();
+        var log = folder[SaveFolder.SaveName + "-wal"];
+        var theirs = elsewhere["their-log"];
+        using (var host = LocalHost.Open(elsewhere.Path, new SimulatedComputer()))
+        {
+            var other = new PlatformDriver(host) { Gems = "555" };
+            Fill(other, "theirs");
+            other.Wait(1);
+            File.Copy(elsewhere[SaveFolder.SaveName + "-wal"], theirs);
+        }
+        SaveGems("7");
+        if (whose == "another save's")
+            File.Copy(theirs, log);
+        else
+            using (var host = Open())
+            {
+                var game = new PlatformDriver(host) { Gems = "8" };
+                game.Step();
+                Directory.CreateDirectory(folder["killed"]);
+                foreach (var part in new[] { "", "-wal" }.Select(part => SaveFolder.SaveName + part))
+                    File.Copy(folder[part], folder[Path.Combine("killed", part)]);
+            }
+
+        using var again = LocalHost.Open(
+            whose == "another save's" ? folder.Path : folder["killed"],
+            new SimulatedComputer()
+        );
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal((gems, ""), (next.Gems, Prefs.GetString("theirs0")));
+        Assert.False(next.Shows("Notice"));
+        Assert.DoesNotContain(
+            Directory.GetFiles(folder.Path),
+            name => name.Contains(".new", StringComparison.Ordinal)
+        );
+    }
+
+    /// <summary>
     /// The log deleted while another program reads the save, a cleaning tool beside a backup tool: the log cannot be put
     /// into the file while the other program reads it, so the game's close left a file without the session's writes,
     /// which a kill of that program or a power cut then made the save, and the next start backed it up over the backup

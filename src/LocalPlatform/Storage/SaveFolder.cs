@@ -15,6 +15,9 @@ public sealed class SaveFolder : ISaveFile
     /// <summary>Of the copy that is written beside a file before it takes the file's place.</summary>
     const string DraftEnding = ".new";
 
+    /// <summary>The row under which a save keeps its name for itself.</summary>
+    const string IdentityName = "file";
+
     /// <summary>
     /// How long the closing game waits for the folder's lock, which a game started meanwhile holds for the moment that
     /// it takes to find the lock file held and be refused; a game that runs there holds it for good.
@@ -46,6 +49,9 @@ public sealed class SaveFolder : ISaveFile
 
     /// <summary>The check of the key, while another program keeps it from being written.</summary>
     SaveRow? unwrittenKey;
+
+    /// <summary>The save's name for itself, made for a save that has none, written with the check of the key.</summary>
+    SaveRow? unwrittenIdentity;
 
     /// <summary>The folders that this start made, the data folder first, and whether it made the lock file.</summary>
     List<string> madeFolders = [];
@@ -104,12 +110,15 @@ public sealed class SaveFolder : ISaveFile
             folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
             TakeAwayStrangers();
             claim = Claim();
+            TakeAwayAnotherSavesLog();
             Health = Repair();
             file = SqliteSaveFile.Open(SavePath);
             Remember(file.Read().ToList());
-            if (!keyCheck.IsIn(file.Read()))
+            var rows = file.Read().ToList();
+            if (!keyCheck.IsIn(rows) || IdentityIn(rows) is null)
             {
                 unwrittenKey = keyCheck.Row;
+                unwrittenIdentity = IdentityIn(rows) is null ? NewIdentity() : null;
                 WriteKey();
             }
         }
@@ -179,7 +188,9 @@ public sealed class SaveFolder : ISaveFile
 
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {
-        IReadOnlyCollection<SaveRow> rows = unwrittenKey is { } key ? [key, .. changes] : changes;
+        IReadOnlyCollection<SaveRow> rows = unwrittenKey is { } key
+            ? [key, .. new[] { unwrittenIdentity }.OfType<SaveRow>(), .. changes]
+            : changes;
         try
         {
             file.Write(rows);
@@ -189,7 +200,7 @@ public sealed class SaveFolder : ISaveFile
             damagedUnderTheGame = true;
             throw;
         }
-        unwrittenKey = null;
+        (unwrittenKey, unwrittenIdentity) = (null, null);
         Remember(rows);
     }
 
@@ -528,6 +539,52 @@ public sealed class SaveFolder : ISaveFile
     }
 
     /// <summary>Refuses before it changes anything, so that a refused save is found as it was left.</summary>
+    /// <summary>
+    /// A log beside the save that another save wrote, copied there by a sync tool perhaps, holds nothing of this one:
+    /// SQLite read its frames as this save's, and the game played the other save without a word. The save's name for
+    /// itself, in the file alone and as the log shows it, tells the two apart, and the backup which is this save's: the
+    /// other's log is taken away. This save's own log, left by a kill, shows the same name. A save without one, from
+    /// before the name was written, a file that another's log leaves unreadable, or a backup that vouches for neither,
+    /// is judged as before.
+    /// </summary>
+    void TakeAwayAnotherSavesLog()
+    {
+        if (
+            SqliteSaveFile.ReadWithAndWithoutTheLog(SavePath, SavePath + DraftEnding)
+                is not
+                ({ } alone, { } withTheLog)
+            || IdentityIn(alone) is not { } identity
+            || IdentityIn(withTheLog) == identity
+            || IdentityOfBackup() != identity
+        )
+            return;
+        Log.Warn($"The log beside the save in {folder} was another save's, and was taken away.");
+        SqliteSaveFile.TakeAwayLog(SavePath);
+    }
+
+    /// <summary>
+    /// The name that the backup shows, which tells which of the two is this save: the file, where another save's log was
+    /// copied beside it, or the log, where another save's file was put in its place under the running game.
+    /// </summary>
+    string? IdentityOfBackup()
+    {
+        try
+        {
+            return SqliteSaveFile.Examine(BackupPath) == FileState.Whole
+                ? IdentityIn(SqliteSaveFile.ReadRows(BackupPath))
+                : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    static string? IdentityIn(IEnumerable<SaveRow> rows) =>
+        rows.FirstOrDefault(row => (row.Section, row.Key) == (KeyCheck.Section, IdentityName)).Value;
+
+    static SaveRow NewIdentity() => new(KeyCheck.Section, IdentityName, Guid.NewGuid().ToString("N"));
+
     SaveHealth Repair()
     {
         var save = SqliteSaveFile.Examine(SavePath);

@@ -248,17 +248,8 @@ public sealed partial class SqliteSaveFile : IDisposable
             logAhead = false;
     }
 
-    void TakeAwayOtherLog()
-    {
-        try
-        {
-            File.Delete(logPath);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A folder that takes no changes now: the fresh connection's first write lays its own frames over it.
-        }
-    }
+    /// <remarks>A folder that takes no changes now leaves it: the fresh connection's first write lays its own frames over it.</remarks>
+    void TakeAwayOtherLog() => TryDelete(logPath);
 
     /// <summary>
     /// Whether the log that this connection writes is the file under the log's name. Another connection, which the
@@ -355,6 +346,72 @@ public sealed partial class SqliteSaveFile : IDisposable
         {
             throw Failure(failure);
         }
+    }
+
+    /// <summary>
+    /// The rows of the save's file alone, and with the log beside it, each read from a copy at the draft's path that is
+    /// then taken away, so that nothing puts the log into the file; null where no log with frames lies beside it, and
+    /// either null where it cannot be read.
+    /// </summary>
+    public static (List<SaveRow>? Alone, List<SaveRow>? WithTheLog)? ReadWithAndWithoutTheLog(
+        string path,
+        string draft
+    )
+    {
+        var log = Beside(path) + LogEnding;
+        if (new FileInfo(log) is not { Exists: true, Length: > 0 })
+            return null;
+        try
+        {
+            // A copy would wait for ever on a pipe in the place of either: the start sets it aside later.
+            CheckPlain(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        return (ReadCopy(path, null, draft), ReadCopy(path, log, draft));
+    }
+
+    static List<SaveRow>? ReadCopy(string path, string? log, string draft)
+    {
+        try
+        {
+            File.Copy(path, draft);
+            if (log is not null)
+                File.Copy(log, draft + LogEnding);
+            return Examine(draft) is FileState.Whole or FileState.Altered ? ReadRows(draft) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A disk with no room for the copy, or a folder that takes no files: the log is judged as it always was.
+            return null;
+        }
+        finally
+        {
+            foreach (var part in WithTheFilesBeside(draft))
+                TryDelete(part);
+        }
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What the disk would not take it cannot keep: the next start's draft deletes it first.
+        }
+    }
+
+    /// <summary>Takes away the log and its index beside the save, which hold nothing of its own.</summary>
+    public static void TakeAwayLog(string path)
+    {
+        var beside = Beside(path);
+        File.Delete(beside + LogEnding);
+        File.Delete(beside + IndexEnding);
     }
 
     /// <summary>The format's version, 0 for a save from before versions were written, or null if it is damaged.</summary>
