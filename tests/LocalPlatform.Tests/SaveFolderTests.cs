@@ -771,6 +771,52 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// The log cut short in place under the game, by a cleaning tool perhaps: SQLite's index still named pages in the
+    /// part cut away, and its next write made the log as long again. A kill then left a file without the session's
+    /// writes, which the next start played without a word; the close set the file aside, and the next start told the
+    /// save as missing, though only the closing backup had kept the session.
+    /// </summary>
+    [Theory]
+    [InlineData(0.0, false)]
+    [InlineData(0.5, false)]
+    [InlineData(0.0, true)]
+    [InlineData(0.5, true)]
+    public void TheLogCutShortUnderTheGameLosesNothingToAKillOrTheClose(double kept, bool killed)
+    {
+        const int Values = 30;
+        SaveGems("1");
+        var copy = folder["killed"];
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "2" };
+            Fill(game, "mine");
+            game.Wait(1);
+            using (var log = File.OpenWrite(folder[SaveFolder.SaveName + "-wal"]))
+                log.SetLength((long)(log.Length * kept));
+            // A frame's pace, as a moment's wait for the start's backup may hold the writes back a frame or two.
+            for (var frame = 3; frame <= Values; frame++)
+            {
+                game.Gems = $"{frame}";
+                game.Step();
+                Thread.Sleep(10);
+            }
+            Assert.False(game.Shows("Notice"));
+            if (killed)
+            {
+                Directory.CreateDirectory(copy);
+                foreach (var part in new[] { "", "-wal" }.Select(part => SaveFolder.SaveName + part))
+                    File.Copy(folder[part], Path.Combine(copy, part));
+            }
+        }
+
+        using var again = LocalHost.Open(killed ? copy : folder.Path, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal(($"{Values}", 3000), (next.Gems, Prefs.GetString("mine59").Length));
+        Assert.False(next.Shows("Notice"));
+    }
+
+    /// <summary>
     /// Another save's log copied beside the save between two starts, by a sync tool perhaps: SQLite read its frames as
     /// this save's, and the game played the other save, without a word. Its own log, which a kill leaves, still counts.
     /// </summary>

@@ -188,6 +188,8 @@ public sealed class SaveFolder : ISaveFile
 
     public void Write(IReadOnlyCollection<SaveRow> changes)
     {
+        // Before SQLite writes into the log, which makes it as long again.
+        WriteAfreshIfLogWasCut();
         IReadOnlyCollection<SaveRow> rows = unwrittenKey is { } key
             ? [key, .. new[] { unwrittenIdentity }.OfType<SaveRow>(), .. changes]
             : changes;
@@ -209,7 +211,46 @@ public sealed class SaveFolder : ISaveFile
         // The start's backup reads the save through a connection of its own.
         if (backingUp.IsCompleted)
             file.KeepLogOnTheDisk();
+        try
+        {
+            WriteAfreshIfLogWasCut();
+        }
+        catch (SaveHeldException)
+        {
+            // Tried again at the next frame.
+        }
         file.PutLogIntoFileSoon();
+    }
+
+    /// <summary>
+    /// The log cut short under the game: SQLite would read its index's pages there as gone, and a kill or the close
+    /// left the file without the session's writes, which the next start told as a save gone missing, or lost without a
+    /// word. Every row that the game holds is written into the file afresh.
+    /// </summary>
+    /// <exception cref="SaveHeldException">
+    /// The start's backup still reads the save, and its connection shares the index with the pages that were cut: the
+    /// writes wait for it, for SQLite's next write would make the log as long again, and the cut would go unseen.
+    /// </exception>
+    void WriteAfreshIfLogWasCut()
+    {
+        if (damagedUnderTheGame || !file.LogWasCut)
+            return;
+        if (backingUp is not { IsCompleted: true })
+            throw new SaveHeldException(
+                "The save's log was cut short while the start's backup read the save."
+            );
+        try
+        {
+            file.WriteAfresh(written.Values);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Only the backup at the close can keep them now.
+            Log.Warn(
+                $"The save's log was cut short under the game, and the save could not be written afresh: {failure.Message}"
+            );
+            damagedUnderTheGame = true;
+        }
     }
 
     public void KeepCopy() => file.CopyTo(FreeNameFor(SavePath));

@@ -98,6 +98,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <summary>The longest that the index was seen, and so the most of it that SQLite may have mapped.</summary>
     long indexLength;
 
+    /// <summary>How long the log was after the last write, which only SQLite makes longer.</summary>
+    long logLength;
+
     /// <summary>A save from before versions were written takes its stamp with its first write.</summary>
     bool stamped = true;
 
@@ -211,6 +214,7 @@ public sealed partial class SqliteSaveFile : IDisposable
             (connection, fresh) = (fresh, connection);
             OpenForWriting();
             indexLength = LengthOfIndex();
+            logLength = LengthOfLog();
         }
         catch (SqliteException)
         {
@@ -575,6 +579,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         logAhead = true;
         seal.Apply(changes);
         indexLength = Math.Max(indexLength, LengthOfIndex());
+        logLength = LengthOfLog();
     }
 
     /// <summary>Writes a compact copy of a save to a path where no file is, reading it as <see cref="ReadRows"/> does.</summary>
@@ -664,6 +669,78 @@ public sealed partial class SqliteSaveFile : IDisposable
         {
             // Gone or replaced since it was measured, by a pipe perhaps: what SQLite mapped is then whole.
         }
+    }
+
+    long LengthOfLog() => new FileInfo(logPath) is { Exists: true } log ? log.Length : 0;
+
+    /// <summary>
+    /// Whether another program cut the log short under the game, a cleaning tool perhaps: SQLite still reads the pages
+    /// that its index says lie in the log, and finds them gone.
+    /// </summary>
+    public bool LogWasCut =>
+        LengthOfLog() is var length
+        && length < logLength
+        && length < LengthThatTheIndexNames()
+        && LogIsOnTheDisk();
+
+    /// <summary>
+    /// How long the log must be for the frames that the index names, read from its header: none, where another
+    /// connection put the whole log into the file and emptied it, as a backup tool may.
+    /// </summary>
+    long LengthThatTheIndexNames()
+    {
+        const int LogHeaderBytes = 32;
+        const int FrameHeaderBytes = 24;
+        const int PageSizeAt = 14;
+        const int FramesAt = 16;
+        const int LargestPage = 65536;
+        try
+        {
+            using var index = PlainFiles.Open(indexPath, FileAccess.Read);
+            Span<byte> header = stackalloc byte[FramesAt + sizeof(uint)];
+            if (index.Read(header) < header.Length)
+                return 0;
+            var pageSize = BitConverter.ToUInt16(header[PageSizeAt..]) is var size and not 1
+                ? size
+                : LargestPage;
+            var frames = BitConverter.ToUInt32(header[FramesAt..]);
+            return frames == 0 ? 0 : LogHeaderBytes + frames * (FrameHeaderBytes + pageSize);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>
+    /// Writes every row afresh into the file, without the log, whose cut pages the file must never take in: the
+    /// connection closes without putting the log into the file, and the log and its index are taken away. The file
+    /// holds what the log had put into it before, a whole state, and takes every row of the game's in one write.
+    /// </summary>
+    /// <exception cref="IOException">The file could not be written: the game's rows wait for the backup at the close.</exception>
+    public void WriteAfresh(IReadOnlyCollection<SaveRow> rows)
+    {
+        const int NoCheckpointOnClose = 1006;
+        raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out int _);
+        connection.Dispose();
+        foreach (var part in new[] { logPath, indexPath })
+            TryDelete(part);
+        indexLength = 0;
+        connection = Connect(SqliteOpenMode.ReadWrite);
+        try
+        {
+            OpenForWriting();
+            seal = new([]);
+            Run("BEGIN IMMEDIATE");
+            Execute("DELETE FROM entries");
+            Run("COMMIT");
+        }
+        catch (SqliteException failure)
+        {
+            throw Failure(failure);
+        }
+        Write(rows);
+        indexLength = LengthOfIndex();
     }
 
     long LengthOfIndex() => new FileInfo(indexPath) is { Exists: true } index ? index.Length : 0;
