@@ -579,7 +579,6 @@ public sealed class SaveFolder : ISaveFile
         }
     }
 
-    /// <summary>Refuses before it changes anything, so that a refused save is found as it was left.</summary>
     /// <summary>
     /// A log beside the save that another save wrote, copied there by a sync tool perhaps, holds nothing of this one:
     /// SQLite read its frames as this save's, and the game played the other save without a word. The save's name for
@@ -626,6 +625,7 @@ public sealed class SaveFolder : ISaveFile
 
     static SaveRow NewIdentity() => new(KeyCheck.Section, IdentityName, Guid.NewGuid().ToString("N"));
 
+    /// <summary>Refuses before it changes anything, so that a refused save is found as it was left.</summary>
     SaveHealth Repair()
     {
         var save = SqliteSaveFile.Examine(SavePath);

@@ -198,7 +198,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         // Never a file made anew, nor another put in the save's place, by the game that runs in a folder made again
         // perhaps, or by another game in a folder made at the path of one moved away: what the game writes then waits
         // for the backup at the close.
-        if (LogIsOnTheDisk() || !File.Exists(path) || IsElsewhere(SaveFileObject, filePath))
+        if (!IsOpen || LogIsOnTheDisk() || !File.Exists(path) || IsElsewhere(SaveFileObject, filePath))
             return;
         if (
             raw.sqlite3_wal_checkpoint_v2(connection.Handle, "main", CheckpointEmptying, out _, out _) != Done
@@ -234,7 +234,8 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// </summary>
     public void PutLogIntoFileSoon()
     {
-        if (!logAhead || Stopwatch.GetElapsedTime(filedAt) < LogHeldAtMost)
+        // A log cut short would put pages that are gone into the file.
+        if (!IsOpen || !logAhead || Stopwatch.GetElapsedTime(filedAt) < LogHeldAtMost || LogWasCut)
             return;
         filedAt = Stopwatch.GetTimestamp();
         KeepIndexWhole();
@@ -544,13 +545,22 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <summary>Writes all of the changes or none, at once: it never waits for another program to let go of the file.</summary>
     /// <exception cref="SaveHeldException">Another program holds the file.</exception>
     /// <exception cref="IOException">The disk refused.</exception>
-    public void Write(IReadOnlyCollection<SaveRow> changes)
+    public void Write(IReadOnlyCollection<SaveRow> changes) => Write(changes, afresh: false);
+
+    /// <param name="changes">The rows to write, or with <paramref name="afresh"/> every row.</param>
+    /// <param name="afresh">Whether the rows take the place of all that the file holds, in the same transaction.</param>
+    void Write(IReadOnlyCollection<SaveRow> changes, bool afresh)
     {
+        if (!IsOpen)
+            throw new IOException("The save could not be opened again after its log was cut short.");
         KeepIndexWhole();
+        var basis = afresh ? new Seal([]) : seal;
         // Begun by hand: the library's own transaction waits as long as it is told to, or for ever if told 0.
         Run("BEGIN IMMEDIATE");
         try
         {
+            if (afresh)
+                Execute("DELETE FROM entries");
             foreach (var row in changes)
             {
                 var sql = row.Value is null
@@ -562,7 +572,7 @@ public sealed partial class SqliteSaveFile : IDisposable
                 command.Parameters.AddWithValue("$value", row.Value ?? "");
                 command.ExecuteNonQuery();
             }
-            Execute(FormattableString.Invariant($"PRAGMA user_version = {seal.After(changes)}"));
+            Execute(FormattableString.Invariant($"PRAGMA user_version = {basis.After(changes)}"));
             if (!stamped)
                 Execute(
                     FormattableString.Invariant($"PRAGMA application_id = {FormatVersion * StampOfEveryByte}")
@@ -577,6 +587,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         }
         stamped = true;
         logAhead = true;
+        seal = basis;
         seal.Apply(changes);
         indexLength = Math.Max(indexLength, LengthOfIndex());
         logLength = LengthOfLog();
@@ -671,6 +682,9 @@ public sealed partial class SqliteSaveFile : IDisposable
         }
     }
 
+    /// <summary>Closed only where the connection opened afresh for a log cut short could not be opened.</summary>
+    bool IsOpen => connection.State == System.Data.ConnectionState.Open;
+
     long LengthOfLog() => new FileInfo(logPath) is { Exists: true } log ? log.Length : 0;
 
     /// <summary>
@@ -730,16 +744,12 @@ public sealed partial class SqliteSaveFile : IDisposable
         try
         {
             OpenForWriting();
-            seal = new([]);
-            Run("BEGIN IMMEDIATE");
-            Execute("DELETE FROM entries");
-            Run("COMMIT");
         }
         catch (SqliteException failure)
         {
             throw Failure(failure);
         }
-        Write(rows);
+        Write(rows, afresh: true);
         indexLength = LengthOfIndex();
     }
 
