@@ -718,14 +718,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var log = folder[SaveFolder.SaveName + "-wal"];
         var killed = folder["killed"];
         using var elsewhere = new TempFolder();
-        var theirs = elsewhere["their-log"];
-        using (var host = LocalHost.Open(elsewhere.Path, new SimulatedComputer()))
-        {
-            var other = new PlatformDriver(host) { Gems = "555" };
-            Fill(other, "theirs");
-            other.Wait(1);
-            File.Copy(elsewhere[SaveFolder.SaveName + "-wal"], theirs);
-        }
+        var theirs = LogOfAnotherSave(elsewhere);
         using (var host = Open())
         {
             var game = new PlatformDriver(host) { Gems = "8" };
@@ -827,14 +820,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     {
         using var elsewhere = new TempFolder();
         var log = folder[SaveFolder.SaveName + "-wal"];
-        var theirs = elsewhere["their-log"];
-        using (var host = LocalHost.Open(elsewhere.Path, new SimulatedComputer()))
-        {
-            var other = new PlatformDriver(host) { Gems = "555" };
-            Fill(other, "theirs");
-            other.Wait(1);
-            File.Copy(elsewhere[SaveFolder.SaveName + "-wal"], theirs);
-        }
+        var theirs = LogOfAnotherSave(elsewhere);
         SaveGems("7");
         if (whose == "another save's")
             File.Copy(theirs, log);
@@ -856,9 +842,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         next.Wait(1);
         Assert.Equal((gems, ""), (next.Gems, Prefs.GetString("theirs0")));
         Assert.False(next.Shows("Notice"));
+        // The copies that the start read the save from, without the log and with it, are gone.
         Assert.DoesNotContain(
             Directory.GetFiles(folder.Path),
-            name => name.Contains(".new", StringComparison.Ordinal)
+            name => Path.GetFileName(name).StartsWith(SaveFolder.SaveName + ".new", StringComparison.Ordinal)
         );
     }
 
@@ -2367,6 +2354,21 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         for (var value = 0; value < Values; value++)
             Prefs.SetString($"{notes}{value}", new string('n', 3000));
         game.Step();
+    }
+
+    /// <summary>
+    /// A copy of the log of another save, in another folder, taken while its game runs: its frames hold the gems 555
+    /// and the notes "theirs".
+    /// </summary>
+    static string LogOfAnotherSave(TempFolder elsewhere)
+    {
+        var theirs = elsewhere["their-log"];
+        using var host = LocalHost.Open(elsewhere.Path, new SimulatedComputer());
+        var other = new PlatformDriver(host) { Gems = "555" };
+        Fill(other, "theirs");
+        other.Wait(1);
+        File.Copy(elsewhere[SaveFolder.SaveName + "-wal"], theirs);
+        return theirs;
     }
 
     void SaveGems(string gems)
