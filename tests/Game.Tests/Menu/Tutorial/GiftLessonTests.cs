@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
@@ -78,11 +79,45 @@ public sealed class GiftLessonTests
         Assert.NotNull(ShopInfoPanel.Shown);
     }
 
+    // The hand that points at the claim button taps just above the chef's box: her words stay below it at every moment
+    // of its tap, in every language, where the French words took a third line that rose under the hand's cuff.
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("zh", 0)]
+    [InlineData("de", 0)]
+    [InlineData("pt", 0)]
+    [InlineData("fr", 0)]
+    [InlineData("fr", 35)]
+    [InlineData("fr", 57)]
+    public void TheHandOnTheClaimButtonLeavesTheChefsWordsInSight(string language, int kitchen)
+    {
+        var game = ClaimStep(kitchen, language);
+        var step = GuideItem.Instance;
+        game.WaitUntil(() => step.Node[GuideHand.Template].ActiveInTree);
+        for (var moment = 0; moment < 40; moment++)
+        {
+            game.Wait(1 / 20f);
+            var hidden = BubbleFindings
+                .Of(game.World, step)
+                .Where(finding => finding.Contains("hand"))
+                .ToList();
+            Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LastOfEachCity))]
+    public void TheHandOnTheClaimButtonLeavesTheWordsOfEveryNextCityInSightInFrench(int kitchen) =>
+        TheHandOnTheClaimButtonLeavesTheChefsWordsInSight("fr", kitchen);
+
     /// <summary>The step that asks for the gift to be claimed, at the first box of all or at a kitchen's last.</summary>
-    static GameDriver ClaimStep(int kitchen)
+    static GameDriver ClaimStep(int kitchen, string language = "en")
     {
         var lesson = LessonStage.Lessons().Single(lesson => lesson[0].group == GiftLesson);
-        var stage = new LessonStage(lesson[0], new()) { LastBoxOf = kitchen > 0 ? kitchen : null };
+        var stage = new LessonStage(lesson[0], new() { Language = language })
+        {
+            LastBoxOf = kitchen > 0 ? kitchen : null,
+        };
         return stage.Reach(lesson[^1]);
     }
 }
