@@ -1,5 +1,4 @@
 using SkilletStreet.Workshop;
-using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
@@ -91,18 +90,8 @@ public sealed class GiftLessonTests
     [InlineData("fr", 57)]
     public void TheHandOnTheClaimButtonLeavesTheChefsWordsInSight(string language, int kitchen)
     {
-        var game = ClaimStep(kitchen, language);
-        var step = GuideItem.Instance;
-        game.WaitUntil(() => step.Node[GuideHand.Template].ActiveInTree);
-        for (var moment = 0; moment < 40; moment++)
-        {
-            game.Wait(1 / 20f);
-            var hidden = BubbleFindings
-                .Of(game.World, step)
-                .Where(finding => finding.Contains("hand"))
-                .ToList();
-            Assert.True(hidden.Count == 0, string.Join("\n", hidden));
-        }
+        var hidden = Lessons.WordsUnderTheHand(ClaimStep(kitchen, language));
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
     [Theory]

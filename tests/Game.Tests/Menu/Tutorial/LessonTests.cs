@@ -385,6 +385,30 @@ public sealed class LessonTests
         );
     }
 
+    // The hand that points at the revive panel's button taps just above the chef's box: her words stay below it at
+    // every moment of its tap, in every language, where the French words of the extra time, the extra customers and
+    // the second chance took three lines and the first rose under its fingers.
+    public static TheoryData<string, int> RevivingSteps
+    {
+        get
+        {
+            var steps = new TheoryData<string, int>();
+            foreach (var language in (string[])["en", "zh", "de", "pt", "fr"])
+            foreach (var step in (int[])[331, 332, 333])
+                steps.Add(language, step);
+            return steps;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RevivingSteps))]
+    public void TheHandOnTheRevivePanelLeavesTheChefsWordsInSight(string language, int step)
+    {
+        var group = LessonStage.Lessons().Single(lesson => lesson.Any(row => row.id == step))[0].group;
+        var hidden = Lessons.WordsUnderTheHand(Lessons.Reach(group, step, language));
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     // The chef's box stands clear of the order that her words send the player to serve, and of what the step frames:
     // the bakery's cookies are served to a customer who waits in the middle of the counter.
     [Theory]

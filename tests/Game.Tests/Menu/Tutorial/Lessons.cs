@@ -1,5 +1,6 @@
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Monkeying;
+using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
@@ -22,6 +23,32 @@ static class Lessons
         {
             Boosters = boosters ?? [],
         };
+
+    /// <summary>The lesson staged in a language and followed to its step.</summary>
+    public static GameDriver Reach(int group, int step, string language)
+    {
+        var lesson = LessonStage.Lessons().Single(lesson => lesson[0].group == group);
+        return new LessonStage(lesson[0], new() { Language = language }).Reach(
+            lesson.Single(row => row.id == step)
+        );
+    }
+
+    /// <summary>What the pointing hand of the step that shows hides of the chef's words at each moment of two seconds of
+    /// its tapping, once it shows.</summary>
+    public static List<string> WordsUnderTheHand(GameDriver game)
+    {
+        var step = GuideItem.Instance;
+        game.WaitUntil(() => step.Node[GuideHand.Template].ActiveInTree);
+        var hidden = new List<string>();
+        for (var moment = 0; moment < 40; moment++)
+        {
+            game.Wait(1 / 20f);
+            hidden.AddRange(
+                BubbleFindings.Of(game.World, step).Where(finding => finding.StartsWith("the hand"))
+            );
+        }
+        return hidden;
+    }
 
     /// <summary>The lesson followed to a step that frames something and speaks, with the frame as it stands.</summary>
     public static (GameDriver Game, Box Frame) FramedAt(int group, int step)
