@@ -169,6 +169,45 @@ public class EndlessRunTests
         }
     }
 
+    // The later kitchens hold their food on trays, racks, boards and shelves of their own; a round won with a batch
+    // just out on them must leave none of it for the next.
+    [Theory]
+    [InlineData(47, "FruitCakeOven")]
+    [InlineData(48, "FryingPanOven")]
+    [InlineData(49, "Fryer")]
+    [InlineData(50, "CookieOven")]
+    [InlineData(51, "Paste")]
+    [InlineData(52, "Oven")]
+    [InlineData(53, "Rice")]
+    [InlineData(54, "ShrimpFryer")]
+    [InlineData(55, "Cabbage")]
+    [InlineData(56, "Octopus")]
+    [InlineData(57, "BeanFlourPan")]
+    public void ANewRoundKeepsNoFoodThatTheLastLeftStanding(int kitchen, string station)
+    {
+        var game = Play.Level(kitchen, 20, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
+        var content = game["Content"];
+        var machine = content[station].Require<BaseMachineTools>();
+        new AutoPlayer(game).PlayUntil(() => Shop.Target_1_Finsh + 1 >= Shop.chapter.Target_1_Num);
+        game.Tap(content[station])
+            .WaitUntil(
+                () => machine.matureType is MatureType.Mature or MatureType.None || Shop.GameSettlement,
+                60
+            )
+            .Wait(0.5f);
+        if (machine.matureType == MatureType.Mature && !Shop.GameSettlement)
+            game.Tap(content[station]).Wait(0.5f);
+        new AutoPlayer(game).PlayUntil(() => Shop.GameSettlement);
+        var left = content.GetAllBelow<BaseFoodPlate>().Where(plate => plate.groupList.Count > 0).ToList();
+        Assert.NotEmpty(left);
+
+        game.WaitFor("Btn_OK").Wait(1).Tap("Btn_OK").WaitUntil(() => Run.ShopRound == 2 && Shop.IsPlaying);
+        Assert.Empty(
+            left.Where(plate => plate.Node.Exists() && plate.Node.ActiveInTree && plate.groupList.Count > 0)
+                .Select(plate => plate.Node.Path)
+        );
+    }
+
     static GameDriver Start() =>
         Play.Level(1, 20, 1, new() { GameTypes = [GameActivityType.Challenge_Infinite] });
 
