@@ -293,7 +293,8 @@ public sealed class LessonTests
         );
 
     // A step whose words speak of food that has come shows once it has, with its hand: the fish shop's "The cocktails
-    // wait on the ice. Tap one to serve it." showed over the bare ice for three seconds while the prawns still boiled.
+    // wait on the ice. Tap one to serve it." showed over the bare ice for three seconds while the prawns still boiled,
+    // and the tea room's "Tap the tray to lay shortbread on the tea plate." over its bare tray while the batch baked.
     // Any step's hand shows half a second after its words.
     [Theory]
     [InlineData(2111, 2112)]
@@ -309,6 +310,13 @@ public sealed class LessonTests
     [InlineData(4811, 4813)]
     [InlineData(5211, 5213)]
     [InlineData(5311, 5312)]
+    [InlineData(3211, 3212)]
+    [InlineData(3611, 3612)]
+    [InlineData(4731, 4732)]
+    [InlineData(5101, 5102)]
+    [InlineData(5121, 5122)]
+    [InlineData(5711, 5712)]
+    [InlineData(5741, 5742)]
     [InlineData(3011, 3012)]
     [InlineData(3101, 3102)]
     [InlineData(3311, 3312)]
