@@ -21,10 +21,11 @@ public sealed class HolidayLeveFinshPanel : Panel<HolidayLeveFinshPanel>
                     TextId.HolidayAllWon,
                     1020,
                     840,
-                    Ui.Rig("Rays", "fx_shine", "animation").At(0, 220).Scaled(0.6f),
-                    Ui.Icon("Trophy", 210, "icon_trophy").At(0, 220),
-                    Ui.Label("txt_Info", TextId.HolidayAllWonInfo, 840, 110).At(0, 50),
-                    MissionBoxes.Layout("HolidayProgess").At(-10, -110),
+                    Ui.Rig("Rays", "fx_shine", "animation").At(0, 235).Scaled(0.55f),
+                    Ui.Icon("Trophy", 190, "icon_trophy").At(0, 235),
+                    // The boxes shine once they can be opened: the words keep clear of their light.
+                    Ui.Label("txt_Info", TextId.HolidayAllWonInfo, 840, 110).At(0, 80),
+                    MissionBoxes.Layout("HolidayProgess").At(-10, -135),
                     Ui.Button("Btn_Continue", TextId.Continue, width: 430).At(0, -290).PopsIn()
                 )
                 .At(ResultParts.WindowSpot)
