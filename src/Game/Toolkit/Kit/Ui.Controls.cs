@@ -3,6 +3,9 @@ namespace SkilletStreet.Toolkit.Kit;
 // The pieces that take taps.
 public static partial class Ui
 {
+    /// <summary>The height of a button whose words take two lines (<c>lines: 2</c>), and of those beside it.</summary>
+    public const float TallButton = 128;
+
     /// <summary>A button with a "Text" and, if a sprite is named, an "Icon" before it.</summary>
     public static Node Button(
         string name,
@@ -10,10 +13,13 @@ public static partial class Ui
         Tone tone = Tone.Go,
         float width = 350,
         float height = 116,
-        string? icon = null
+        string? icon = null,
+        int lines = 1
     )
     {
         var iconSize = height * 0.62f;
+        // Two lines, such as a name over a count, take the face's whole height but for its rim.
+        var rim = lines > 1 ? 0.09f : 0.14f;
         var iconRoom = icon is null ? 0 : iconSize + IconBeforeText.Gap;
         var button = Plate(
             name,
@@ -22,7 +28,7 @@ public static partial class Ui
             height,
             icon is null ? null : Icon(IconName, iconSize, icon).At(0, 4),
             Caption(TextName, words, 0, 0, height * 0.45f)
-                .Stretch(height * 0.24f + iconRoom / 2, height * 0.14f)
+                .Stretch(height * 0.24f + iconRoom / 2, height * rim)
                 .At(iconRoom / 2, 4)
         );
         return Tappable(icon is null ? button : button.With<IconBeforeText>());

@@ -31,8 +31,8 @@ public sealed partial class InfiniteChallengeFinshPanel
                     Ui.Row(
                             "ButtonContent",
                             40,
-                            Ui.Button("Btn_Again", "", Tone.Offer, 400),
-                            Ui.Button("Btn_Continue", TextId.Continue, Tone.Go, 400)
+                            Ui.Button("Btn_Again", "", Tone.Offer, 400, Ui.TallButton, lines: 2),
+                            Ui.Button("Btn_Continue", TextId.Continue, Tone.Go, 400, Ui.TallButton)
                         )
                         .At(0, -310)
                         .Hidden()

@@ -27,20 +27,42 @@ public sealed partial class InfiniteChallengeSelectPropPanel
                 Ui.Row(
                         "BtnContent",
                         40,
-                        Ui.Button("Btn_FreeRefresh", "", Tone.Offer, 400, icon: "icon_refresh")
+                        Ui.Button(
+                                "Btn_FreeRefresh",
+                                "",
+                                Tone.Offer,
+                                400,
+                                Ui.TallButton,
+                                "icon_refresh",
+                                lines: 2
+                            )
                             .With(
                                 Ui.Icon("EquityTips", 76, "endless_privilege")
                                     .Anchored(Side.TopRight)
                                     .At(-10, -6)
                             )
                             .PopsIn(),
-                        Ui.Button("Btn_AdRefresh", TextId.Refresh, Tone.Offer, 400, icon: "icon_video")
+                        Ui.Button(
+                                "Btn_AdRefresh",
+                                TextId.Refresh,
+                                Tone.Offer,
+                                400,
+                                Ui.TallButton,
+                                "icon_video"
+                            )
                             .PopsIn(),
-                        Ui.Button("Btn_GemRefresh", TextId.Refresh, Tone.Offer, 400)
+                        Ui.Button("Btn_GemRefresh", TextId.Refresh, Tone.Offer, 400, Ui.TallButton)
                             .Priced(Challenge.RrefreshSkillGem)
                             .PopsIn(),
-                        Ui.Button("Btn_OK", TextId.Ok, Tone.Go, 400).PopsIn(),
-                        Ui.Button("Btn_Video", TextId.TakeAllSkills, Tone.Gold, 400, icon: "icon_video")
+                        Ui.Button("Btn_OK", TextId.Ok, Tone.Go, 400, Ui.TallButton).PopsIn(),
+                        Ui.Button(
+                                "Btn_Video",
+                                TextId.TakeAllSkills,
+                                Tone.Gold,
+                                400,
+                                Ui.TallButton,
+                                "icon_video"
+                            )
                             .PopsIn()
                     )
                     .At(0, -330),
