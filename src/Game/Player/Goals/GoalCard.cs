@@ -32,8 +32,8 @@ sealed class GoalCard : Component
                 Ui.Row("Awards", 0).Anchored(Side.Right).At(-ButtonWidth - 28 - awardsWidth / 2, 4),
                 Ui.Group(
                         "State",
-                        SmallButton("Btn_Claim", TextId.Claim, Tone.Go),
-                        SmallButton("Btn_Go", TextId.GoToTask, Tone.Offer),
+                        Ui.Button("Btn_Claim", TextId.Claim, Tone.Go, ButtonWidth, 84, ends: Ui.ShortEnds),
+                        Ui.Button("Btn_Go", TextId.GoToTask, Tone.Offer, ButtonWidth, 84, ends: Ui.ShortEnds),
                         Ui.Icon("Waiting", 72, "icon_hourglass"),
                         Ui.Icon("Taken", 92, "icon_tick")
                     )
@@ -41,15 +41,6 @@ sealed class GoalCard : Component
                     .At(-ButtonWidth / 2 - 20, 2)
             )
             .With<GoalCard>();
-    }
-
-    // A long word such as the French claim keeps nearly the size of a short one: the caption takes the
-    // button's whole face but for its rounded ends.
-    static Node SmallButton(string name, Words words, Tone tone)
-    {
-        var button = Ui.Button(name, words, tone, ButtonWidth, 84);
-        button[Ui.TextName].Stretch(14, 12);
-        return button;
     }
 
     /// <param name="claimed">Runs as the reward is credited.</param>

@@ -6,6 +6,11 @@ public static partial class Ui
     /// <summary>The height of a button whose words take two lines (<c>lines: 2</c>), and of those beside it.</summary>
     public const float TallButton = 128;
 
+    /// <summary>How far a button's words keep from its ends, in heights; a long word may come closer (<c>ends: ShortEnds</c>).</summary>
+    public const float WordEnds = 0.24f;
+
+    public const float ShortEnds = 0.16f;
+
     /// <summary>A button with a "Text" and, if a sprite is named, an "Icon" before it.</summary>
     public static Node Button(
         string name,
@@ -14,7 +19,8 @@ public static partial class Ui
         float width = 350,
         float height = 116,
         string? icon = null,
-        int lines = 1
+        int lines = 1,
+        float ends = WordEnds
     )
     {
         var iconSize = height * 0.62f;
@@ -28,7 +34,7 @@ public static partial class Ui
             height,
             icon is null ? null : Icon(IconName, iconSize, icon).At(0, 4),
             Caption(TextName, words, 0, 0, height * 0.45f)
-                .Stretch(height * 0.24f + iconRoom / 2, height * rim)
+                .Stretch(height * ends + iconRoom / 2, height * rim)
                 .At(iconRoom / 2, 4)
         );
         return Tappable(icon is null ? button : button.With<IconBeforeText>());

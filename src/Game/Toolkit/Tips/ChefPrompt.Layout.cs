@@ -6,6 +6,9 @@ public abstract partial class ChefPrompt
     const float ColumnX = 175;
     const float ButtonsY = -170;
 
+    // Wide enough for a long answer such as the French or German "update".
+    const float PairWidth = 350;
+
     protected static Node Layout(ChefPrompt prompt, params IEnumerable<Node> buttons) =>
         Ui.Cover("Prompt", Palette.Dusk.WithAlpha(0.7f))
             .Set<Node>(cover => cover.SortOrder = SortLayer.Prompt)
@@ -32,8 +35,12 @@ public abstract partial class ChefPrompt
     protected static Node ButtonPair(string name, int confirmText) =>
         Ui.Group(
                 name,
-                Ui.Button("Cancel", TextId.Cancel, Tone.Stop, 320).At(-175, 0).Hidden(),
-                Ui.Button("Confirm", confirmText, Tone.Go, 320).At(175, 0).Hidden()
+                Ui.Button("Cancel", TextId.Cancel, Tone.Stop, PairWidth, ends: Ui.ShortEnds)
+                    .At(-PairWidth / 2 - 10, 0)
+                    .Hidden(),
+                Ui.Button("Confirm", confirmText, Tone.Go, PairWidth, ends: Ui.ShortEnds)
+                    .At(PairWidth / 2 + 10, 0)
+                    .Hidden()
             )
             .At(ColumnX, ButtonsY);
 
