@@ -189,7 +189,8 @@ public static partial class Ui
                 size,
                 size,
                 Icon(IconName, size * 0.62f).At(0, size * 0.14f),
-                Label(TextName, "", size * 0.9f, size * 0.26f, size * 0.23f).At(0, -size * 0.29f)
+                // A long amount such as "x12500" keeps clear of the slot's rounded sides.
+                Label(TextName, "", size * 0.7f, size * 0.26f, size * 0.23f).At(0, -size * 0.29f)
             )
             .With<RewardSlot>();
 
