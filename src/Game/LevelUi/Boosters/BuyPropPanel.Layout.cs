@@ -30,8 +30,9 @@ public sealed partial class BuyPropPanel
             Ui.Icon("Img_PropSkill", 240).At(-240, 10),
             BoosterIcon.Layout("SpineIcon", 240).At(-240, 10),
             Ui.Caption("PlusCount", "", 220, 90, 72, color: Palette.Gold).At(-170, -110),
-            Ui.Label("PropInfo", "", 440, 210, 44).At(180, 45),
-            Ui.Plate("UseCount", Surface.Card, 420, 84, Ui.Label(Ui.TextName, "", 380, 60, 38).At(0, 4))
-                .At(180, -112)
+            // Four lines of words keep a clear gap above the count of those owned.
+            Ui.Label("PropInfo", "", 440, 210, 44).At(180, 58),
+            Ui.Plate("UseCount", Surface.Card, 420, 74, Ui.Label(Ui.TextName, "", 380, 54, 36).At(0, 4))
+                .At(180, -126)
         );
 }
