@@ -1,4 +1,5 @@
 using SkilletStreet.Tests.LevelUi;
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.Level.Stall;
 
@@ -38,6 +39,59 @@ public class BoosterTests
         Assert.Equal(2 * (TeaPrice + Tip), Shop.mEarn);
 
         int Stock() => chosen.Sum(PlayerInfo.Instance.GetPropNum);
+    }
+
+    [Fact]
+    public void BoostersTakenInAreSpentOnceAndNotGivenBackByAQuitBeforeTheFirstOrder()
+    {
+        int[] chosen = [ItemId.Thermostat, ItemId.QuickCooker];
+        int[] stock = [];
+        var game = Play.Level(3, 1, setup: new() { Boosters = chosen, Prepare = () => stock = Counts() });
+        Assert.Empty(Guests);
+
+        game.Answer("GamePause").Answer("btnNomalBack").Answer("btnDetermine");
+        game.WaitUntil(GameManager.Instance.CheckMainScene);
+
+        Assert.Equal(stock.Select(count => count - 1), Counts());
+
+        int[] Counts() => [.. chosen.Select(PlayerInfo.Instance.GetPropNum)];
+    }
+
+    [Fact]
+    public void ABoosterChosenOnceTheTimeIsUpIsSpentAndTheLevelIsStillDecided()
+    {
+        var game = (Veteran with { Seconds = 10, Amount = 1 }).Seated(Wants(Tea, after: "0"));
+        Hands.Own(ItemId.Thermostat, 1);
+        game.Tap(Cup(1)).WaitUntil(() => Shop.GameSettlement);
+
+        game.Minimise(TimeSpan.FromSeconds(1)).Answer("Thermostat").Answer("btnContinue").Wait(3);
+
+        Assert.Equal((0, true, true), (Hands.Owned(ItemId.Thermostat), Shop.thermostat, Shop.HasWon));
+    }
+
+    [Fact]
+    public void TheRandomBoosterStandsStillWhileTheLevelIsLostAndRunsOnOnceRevived()
+    {
+        var setup = new LevelSetup
+        {
+            Prepare = () => GameManager.Instance.RandomPropId = ItemId.TimedQuickCooker,
+        };
+        var game = new Stall { Seconds = 8, Setup = setup }.Open(Wants(Tea, after: "60"));
+        var gift = Shop.Boosters.Random;
+        game.WaitUntil(() => Shop.FailedBy == FailureId.OutOfTime, 12);
+        float left = gift.SecondsLeft;
+        Assert.InRange(left, 1, gift.Limit - 8);
+
+        game.Wait(5);
+        Assert.Equal(left, gift.SecondsLeft);
+        Hands.Own(ItemId.MoreTime, 1);
+        game.WaitUntil(() => GameHintPanel.Shown is not null || GameRevivePanel.Shown is not null);
+        if (GameHintPanel.Shown is not null)
+            game.Answer("GameHintPanel//Btn_Continue");
+        game.WaitFor(Endings.CarryOn).Wait(1).Tap(Endings.CarryOn).WaitUntil(() => Shop.IsPlaying).Wait(2);
+
+        Assert.Equal(left - 2, gift.SecondsLeft, 0.05);
+        Assert.True(Shop.quickCooker);
     }
 
     [Fact]
