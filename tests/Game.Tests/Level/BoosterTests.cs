@@ -1,5 +1,4 @@
 using SkilletStreet.Tests.LevelUi;
-using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 using static SkilletStreet.Tests.Level.Stall;
 
@@ -84,11 +83,7 @@ public class BoosterTests
 
         game.Wait(5);
         Assert.Equal(left, gift.SecondsLeft);
-        Hands.Own(ItemId.MoreTime, 1);
-        game.WaitUntil(() => GameHintPanel.Shown is not null || GameRevivePanel.Shown is not null);
-        if (GameHintPanel.Shown is not null)
-            game.Answer("GameHintPanel//Btn_Continue");
-        game.WaitFor(Endings.CarryOn).Wait(1).Tap(Endings.CarryOn).WaitUntil(() => Shop.IsPlaying).Wait(2);
+        OutcomeTests.Revive(game, ItemId.MoreTime).Wait(2);
 
         Assert.Equal(left - 2, gift.SecondsLeft, 0.05);
         Assert.True(Shop.quickCooker);

@@ -313,7 +313,7 @@ public class OutcomeTests
             };
     }
 
-    static GameDriver Revive(GameDriver game, int item)
+    internal static GameDriver Revive(GameDriver game, int item)
     {
         Hands.Own(item, 1);
         game.WaitUntil(() => GameHintPanel.Shown is not null || GameRevivePanel.Shown is not null);
