@@ -14,20 +14,27 @@ public static class GuideHand
 
     const float LowestUpright = -380;
 
+    /// <summary>The step's <see cref="GuideData.finger_Type"/> whose hand points left from above, where from below it
+    /// would hide the chef's words in the box right under what it points at.</summary>
+    const int LeftFromAbove = 2;
+
     [Template(Template)]
     public static Node Layout() => Ui.Rig(Template, "hand");
 
-    /// <summary>At the foot of the screen there is no room for a hand from below, so it comes from above.</summary>
-    public static void PointAt(Rig hand, Vector2 canvasPoint)
+    /// <summary>At the foot of the screen there is no room for a hand from below, so it comes from above; so it does
+    /// where asked.</summary>
+    public static void PointAt(Rig hand, Vector2 canvasPoint, bool fromAbove = false)
     {
         hand.Node.CanvasPosition = canvasPoint;
-        hand.Node.Scaled(1, canvasPoint.Y < LowestUpright ? -1 : 1);
+        hand.Node.Scaled(1, fromAbove || canvasPoint.Y < LowestUpright ? -1 : 1);
     }
+
+    internal static bool FromAbove(GuideData step) => step.finger_Type == LeftFromAbove;
 
     internal static string? ClipOf(GuideData step) =>
         (step.is_finger, step.finger_Type) switch
         {
-            (1, 1) => UpLeft,
+            (1, 1 or LeftFromAbove) => UpLeft,
             (1, 3) => UpRight,
             (1 or -1, _) => null,
             _ => TapsOf(step) == 3 ? TripleTap : DoubleTap,

@@ -104,7 +104,7 @@ public sealed class GuideItem : Component
             return;
         spotlight.Follow(target.Area, circleAt, target.Framed, Lit);
         if (target.IsArmed)
-            GuideHand.PointAt(hand, spotlight.HandAt);
+            GuideHand.PointAt(hand, spotlight.HandAt, GuideHand.FromAbove(step));
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
         dialogue.InvitesTap = WaitsForAnyTap;
         dialogue.KeepClear(OrdersShown(), [.. Lights(), .. HandShown()], spotlight.SolidRim, HudShown());
