@@ -37,7 +37,7 @@ public static class BubbleFindings
                 yield return $"{name} lies over its own frame, {over.Size.X:0}x{over.Size.Y:0} px";
         if (
             step.Node[GuideHand.Template] is { ActiveInTree: true } hand
-            && Over(DrawnOf(list, hand), WordsOf(list, box["Text"])) is { IsEmpty: false } hidden
+            && Over(SweptBy(list, hand), WordsOf(list, box["Text"])) is { IsEmpty: false } hidden
         )
             yield return $"the hand of lesson step {GuideManager.Instance.curGuide?.id} lies over the chef's words, "
                 + $"{hidden.Size.X:0}x{hidden.Size.Y:0} px";
@@ -105,6 +105,30 @@ public static class BubbleFindings
                     drawn.Add(part);
         }
         return drawn;
+    }
+
+    /// <summary>How often in a second the hand's tap is looked at, from its start to its end.</summary>
+    private const float HandLooksPerSecond = 20;
+
+    /// <summary>The pictures of the hand at every moment of the tap that it plays, on the canvas: it draws back from
+    /// what it points at and taps again, so that where it stands now is only one of the places where it hides
+    /// something.</summary>
+    private static List<Box> SweptBy(DrawList list, Node hand)
+    {
+        var swept = DrawnOf(list, hand);
+        foreach (var rig in hand.GetAllBelow<Rig>())
+        {
+            if (rig.CurrentClip is not { } playing || rig.Definition?.FindClip(playing) is not { } clip)
+                continue;
+            var now = rig.Track.Time;
+            for (var moment = 0f; moment <= clip.Duration; moment += 1 / HandLooksPerSecond)
+            {
+                rig.Track.Time = moment;
+                swept.AddRange(DrawnOf(list, hand));
+            }
+            rig.Track.Time = now;
+        }
+        return swept;
     }
 
     /// <summary>The letters of a label as they are drawn, on the canvas.</summary>
