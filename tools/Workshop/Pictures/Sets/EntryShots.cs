@@ -40,13 +40,15 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-45", setup => Taps(Panel(setup, 45, 30), "btnShopFood").Wait(1.5f)),
             new("entry-food-locked", setup => Taps(Panel(setup, 1, 5), "btnShopFood", "FoodItem26").Wait(1)),
             new("entry-tools", setup => Taps(Panel(setup, 5, 20), "btnShopItem").Wait(1.5f)),
-            // The tools pages of the fairground grill, the copper pot house, the rooftop grill, the grill house and the
-            // tea room, open at the griddle, the pot, the plates and the oven that their lessons name as the pages do.
+            // The tools pages of the fairground grill, the copper pot house, the rooftop grill, the grill house, the
+            // tea room and the steak house, open at the griddle, the pot, the plates, the oven and the skillet that their
+            // lessons name as the pages do.
             new("entry-tools-kitchen-2", setup => ToolsPage(setup, 2, 12)),
             new("entry-tools-kitchen-16", setup => ToolsPage(setup, 16, 437)),
             new("entry-tools-kitchen-12", setup => ToolsPage(setup, 12, 349)),
             new("entry-tools-kitchen-22", setup => ToolsPage(setup, 22, 575)),
             new("entry-tools-kitchen-47", setup => ToolsPage(setup, 47, 1140)),
+            new("entry-tools-kitchen-38", setup => ToolsPage(setup, 38, 948)),
             new(
                 "entry-top-level",
                 setup =>
