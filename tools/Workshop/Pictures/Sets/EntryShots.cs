@@ -42,13 +42,15 @@ internal sealed class EntryShots : IShotSet
             new("entry-tools", setup => Taps(Panel(setup, 5, 20), "btnShopItem").Wait(1.5f)),
             // The tools pages of the fairground grill, the copper pot house, the rooftop grill, the grill house, the
             // tea room and the steak house, open at the griddle, the pot, the plates, the oven and the skillet that their
-            // lessons name as the pages do.
+            // lessons name as the pages do; and the sweet house's, open at the pot named after the paneer masala that it
+            // simmers.
             new("entry-tools-kitchen-2", setup => ToolsPage(setup, 2, 12)),
             new("entry-tools-kitchen-16", setup => ToolsPage(setup, 16, 437)),
             new("entry-tools-kitchen-12", setup => ToolsPage(setup, 12, 349)),
             new("entry-tools-kitchen-22", setup => ToolsPage(setup, 22, 575)),
             new("entry-tools-kitchen-47", setup => ToolsPage(setup, 47, 1140)),
             new("entry-tools-kitchen-38", setup => ToolsPage(setup, 38, 948)),
+            new("entry-tools-kitchen-57", setup => ToolsPage(setup, 57, 1417)),
             new(
                 "entry-top-level",
                 setup =>
