@@ -98,8 +98,8 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             At = new(680, -175),
             TimerAt = new(-120, 70),
             Out = new BatchHold(new(280, 190), WaitsForRoom: true),
-            // The oven stays hot over the conchas that it keeps.
-            Look = HeldFood.UnderLid(new(0, -10), steamsWhileReady: true),
+            // The oven stays hot over the conchas that it keeps, each of the flavour that it lays out.
+            Look = HeldFood.UnderLid(new(0, -10), steamsWhileReady: true, readyAs: "k44_concha_layer_{0}"),
             BurnsSilently = true,
         };
 

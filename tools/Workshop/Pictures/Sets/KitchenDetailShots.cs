@@ -32,6 +32,7 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-17-boosters", BoostersBesideTheSign),
             new("kitchen-18-fish-turning", setup => WaitingToBeTurned(setup, 18, "Fish")),
             new("kitchen-44-paddle-cut", setup => WaitingToBeTurned(setup, 44, "Cactus")),
+            new("kitchen-44-conchas-baked", ConchasBaked),
         ];
 
     /// <summary>The surf shack with every booster running and the rainbow cake's timed ones, whose icons and bars stand
@@ -109,6 +110,19 @@ public sealed class KitchenDetailShots : IShotSet
     {
         var game = Play.Level(kitchen, KitchenShots.LastLevel(setup, kitchen), setup: new() { Game = setup });
         return game.Tap(machine).Wait(1);
+    }
+
+    /// <summary>The fonda's conchas baked and waiting in the oven, of the flavour that their level is, as the customers'
+    /// bubbles ask for them.</summary>
+    private static Driver ConchasBaked(GameSetup setup)
+    {
+        var game = Play.Level(44, KitchenShots.LastLevel(setup, 44), setup: new() { Game = setup });
+        game.Tap("Oven");
+        game.WaitUntil(
+            () => game.Find("Oven")?.Get<BatchMachine>() is { matureType: MatureType.Mature },
+            LongestWaitSeconds
+        );
+        return game.Wait(1);
     }
 
     /// <summary>A customer at the third seat who wants one dish, whose short bubble shows the wall above it.</summary>

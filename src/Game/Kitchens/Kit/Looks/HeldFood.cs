@@ -57,13 +57,28 @@ public sealed class HeldFood : Piece
     /// and conchas waiting in their ovens, cakes in theirs).</summary>
     /// <param name="at">Where the food shows, from the machine's centre, and its steam.</param>
     /// <param name="steamsWhileReady">It steams on over its ready food: see <see cref="Steam.WhileReady"/>.</param>
-    public static Piece[] UnderLid(Vector2 at, float? step = null, bool steamsWhileReady = false) =>
+    /// <param name="readyAs">The picture of the ready food, "{0}" standing for its level, where it is not the food
+    /// record's: conchas waiting in their oven in their flavour, which is their level, as they come out.</param>
+    public static Piece[] UnderLid(
+        Vector2 at,
+        float? step = null,
+        bool steamsWhileReady = false,
+        string? readyAs = null
+    )
+    {
+        var inStates = readyAs is null
+            ? new Dictionary<MatureType, string>()
+            : new Dictionary<MatureType, string> { [MatureType.Mature] = readyAs };
+        return
         [
             new Machine(),
-            .. step is { } apart ? Across(at, apart) : [new HeldFood { At = at }],
+            .. step is { } apart
+                ? Across(at, apart, inStates)
+                : [new HeldFood { At = at, InStates = inStates }],
             Machine.Lid(),
             new Steam { At = at, WhileReady = steamsWhileReady },
         ];
+    }
 
     /// <summary>The look of a machine whose food shows through the glass of its shut door or lid while it cooks: its rig,
     /// the food, and the lid, drawn over the food (pilaf under a glass lid, eggs behind a glass door).</summary>
