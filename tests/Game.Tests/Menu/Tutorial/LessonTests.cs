@@ -294,7 +294,9 @@ public sealed class LessonTests
 
     // A step whose words speak of food that has come shows once it has, with its hand: the fish shop's "The cocktails
     // wait on the ice. Tap one to serve it." showed over the bare ice for three seconds while the prawns still boiled,
-    // and the tea room's "Tap the tray to lay shortbread on the tea plate." over its bare tray while the batch baked.
+    // and the tea room's "Tap the tray to lay shortbread on the tea plate." over its bare tray while the batch baked;
+    // "The rice is done." stood 2.7 s over the rice still cooking, and "Pies never burn on the tray." 2.9 s over a tray
+    // with no pie on it yet.
     // Any step's hand shows half a second after its words.
     [Theory]
     [InlineData(2111, 2112)]
@@ -339,6 +341,17 @@ public sealed class LessonTests
     [InlineData(5521, 5522)]
     [InlineData(5611, 5612)]
     [InlineData(5631, 5632)]
+    [InlineData(1019, 212)]
+    [InlineData(1064, 218)]
+    [InlineData(3911, 3912)]
+    [InlineData(1150, 1502)]
+    [InlineData(1180, 1802)]
+    [InlineData(2011, 2012)]
+    [InlineData(2101, 2102)]
+    [InlineData(2201, 2202)]
+    [InlineData(2301, 2302)]
+    [InlineData(2501, 2502)]
+    [InlineData(3521, 3522)]
     public void AStepThatSpeaksOfCookedFoodShowsWithItsHand(int group, int step) =>
         Lessons.AsTheHandShows(
             group,
