@@ -17,11 +17,18 @@ public class HeldBatchTests
     {
         var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
+        // The food's record draws it, or the look names its own picture for that state, at the food's level.
         string?[] Pictures(MatureType state) =>
             [
                 .. station.Parts.Select(part =>
                     Recipes.SpriteIn(state, Cooking.Current(FoodOf(station, part)))
                 ),
+                .. station
+                    .Look.OfType<HeldFood>()
+                    .Where(piece => piece.InStates.ContainsKey(state))
+                    .Select(piece =>
+                        StringEx.Format(piece.InStates[state], station.UpgradeData_Product?.level ?? 1)
+                    ),
             ];
 
         cook.StartBatch(machine);
