@@ -4,6 +4,9 @@ namespace SkilletStreet.Tests.Kitchens;
 /// coins, of the record that each kitchen charges it at.</summary>
 public class BurntFoodPriceTests
 {
+    /// <summary>The coins that the player holds as the food burns.</summary>
+    const int Purse = 100;
+
     // The station is at its first level and every other group at its last, so that a price read at the wrong one's
     // level, or off the wrong record, shows.
     [Theory]
@@ -39,20 +42,16 @@ public class BurntFoodPriceTests
         int cost
     )
     {
-        var cook = new Cook(kitchen, group => group == station ? 1 : 3);
-        cook.OrderNothing();
-        cook.Shop.SetEarn(100);
+        var cook = AtFirstLevelAlone(kitchen, station);
         cook.Tap(
             cook.Await(tap => tap is { Verb: TapVerb.Start } && tap.Group == food, "a free station").Target
         );
         var burnt = cook.Await(tap => tap.Verb == TapVerb.Discard && tap.Group == food, "the food to burn");
         Assert.Equal(MatureType.Pasty, burnt.Plate?.matureType ?? burnt.Target.Get<Station>()?.matureType);
 
-        cook.DoubleTap(burnt.Target);
+        AssertThrowingOutCosts(cook, burnt, cost);
 
         Assert.DoesNotContain(cook.Taps, tap => tap.Verb == TapVerb.Discard && tap.Group == food);
-        Assert.Equal(cost, cook.Shop.WasteCharged);
-        Assert.Equal(100 - cost, cook.Shop.mEarn);
     }
 
     // Food that a first station readies and a second cooks on, where it burns, is charged at its own level, not at that
@@ -70,8 +69,7 @@ public class BurntFoodPriceTests
         int cost
     )
     {
-        var cook = new Cook(kitchen, group => group == first ? 1 : 3);
-        cook.OrderNothing();
+        var cook = AtFirstLevelAlone(kitchen, first);
         bool IsBurnt(KitchenTap tap) =>
             tap is { Verb: TapVerb.Discard, Plate.matureType: MatureType.Pasty } && tap.Group == food;
         bool TakesItOn(KitchenTap tap) =>
@@ -82,10 +80,24 @@ public class BurntFoodPriceTests
             );
         while (!cook.Taps.Any(IsBurnt))
             cook.Tap(cook.Await(tap => IsBurnt(tap) || TakesItOn(tap), "the food to go on or burn").Target);
-        var burnt = cook.Taps.First(IsBurnt);
 
+        AssertThrowingOutCosts(cook, cook.Taps.First(IsBurnt), cost);
+    }
+
+    /// <summary>A kitchen with no customers, the one group at its first level and every other at its last.</summary>
+    static Cook AtFirstLevelAlone(int kitchen, int group)
+    {
+        var cook = new Cook(kitchen, each => each == group ? 1 : 3);
+        cook.OrderNothing();
+        cook.Shop.SetEarn(Purse);
+        return cook;
+    }
+
+    static void AssertThrowingOutCosts(Cook cook, KitchenTap burnt, int cost)
+    {
         cook.DoubleTap(burnt.Target);
 
         Assert.Equal(cost, cook.Shop.WasteCharged);
+        Assert.Equal(Purse - cost, cook.Shop.mEarn);
     }
 }
