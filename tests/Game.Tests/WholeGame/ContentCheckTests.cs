@@ -66,6 +66,9 @@ public sealed class ContentCheckTests
     [InlineData("german", "Teig für die Latkes", "Latkes", "Kartoffelpuffer")]
     [InlineData("portuguese", "A batata dos latkes", "latkes", "Panquecas de batata")]
     [InlineData("french", "Les patates des latkes", "latkes", "Galettes de patates")]
+    [InlineData("german", "Eine Scheibe zur Gänseleber", "Gänseleber", "Foie gras")]
+    [InlineData("german", "Ein Tipp auf den Korb", "Tipp auf", "Tippen auf")]
+    [InlineData("german", "Eine Tasse neben ein Baklava", "ein Baklava", "eine Baklava")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -62,6 +62,12 @@ public static class OneSpelling
         new("German", text => text.german, new(@"\bLatkes?\b"), "Kartoffelpuffer"),
         new("Portuguese", text => text.portuguese, new(@"\b[Ll]atkes?\b"), "Panquecas de batata"),
         new("French", text => text.french, new(@"\b[Ll]atkes?\b"), "Galettes de patates"),
+        // The brasserie's seared liver keeps the name its menu gives it, Foie gras.
+        new("German", text => text.german, new(@"\bGänseleber\b"), "Foie gras"),
+        // A tap on something is a "Tippen"; a "Tipp" is a piece of advice.
+        new("German", text => text.german, new(@"\bTipp auf\b"), "Tippen auf"),
+        // The sweet shop's baklava is a "die", as its own lessons say "eine Baklava".
+        new("German", text => text.german, new(@"\b(?:[Ee]in|[Dd]as) Baklava\b"), "eine Baklava"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
