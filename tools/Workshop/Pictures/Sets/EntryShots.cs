@@ -51,6 +51,14 @@ internal sealed class EntryShots : IShotSet
             new("entry-tools-kitchen-47", setup => ToolsPage(setup, 47, 1140)),
             new("entry-tools-kitchen-38", setup => ToolsPage(setup, 38, 948)),
             new("entry-tools-kitchen-57", setup => ToolsPage(setup, 57, 1417)),
+            // The taquería's and the fonda's tools pages, open at the agua fresca barrel that both kitchens name alike,
+            // and the taquería's foods page, whose carne asada is written as its lessons write it.
+            new("entry-tools-kitchen-43", setup => ToolsPage(setup, 43, 1056)),
+            new("entry-tools-kitchen-44", setup => ToolsPage(setup, 44, 1079)),
+            new(
+                "entry-foods-kitchen-43",
+                setup => Taps(Panel(setup, 43, 20), "btnShopFood", "FoodItem1061").Wait(1.5f)
+            ),
             new(
                 "entry-top-level",
                 setup =>
