@@ -69,6 +69,7 @@ public sealed class ContentCheckTests
     [InlineData("german", "Eine Scheibe zur Gänseleber", "Gänseleber", "Foie gras")]
     [InlineData("german", "Ein Tipp auf den Korb", "Tipp auf", "Tippen auf")]
     [InlineData("german", "Eine Tasse neben ein Baklava", "ein Baklava", "eine Baklava")]
+    [InlineData("german", "Fischfrikadelle", "Fischfrikadelle", "Fischkuchen")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -68,6 +68,8 @@ public static class OneSpelling
         new("German", text => text.german, new(@"\bTipp auf\b"), "Tippen auf"),
         // The sweet shop's baklava is a "die", as its own lessons say "eine Baklava".
         new("German", text => text.german, new(@"\b(?:[Ee]in|[Dd]as) Baklava\b"), "eine Baklava"),
+        // Seoul's fish cake is a Fischkuchen, skewered in the bibimbap house and sliced in the army stew tent alike.
+        new("German", text => text.german, new(@"\bFischfrikadellen?\b"), "Fischkuchen"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>

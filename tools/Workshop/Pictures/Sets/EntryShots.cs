@@ -59,6 +59,11 @@ internal sealed class EntryShots : IShotSet
                 "entry-foods-kitchen-43",
                 setup => Taps(Panel(setup, 43, 20), "btnShopFood", "FoodItem1061").Wait(1.5f)
             ),
+            // The army stew tent's foods page, at the fish cake that the bibimbap house beside it skewers.
+            new(
+                "entry-foods-kitchen-34",
+                setup => Taps(Panel(setup, 34, 20), "btnShopFood", "FoodItem859").Wait(1.5f)
+            ),
             new(
                 "entry-top-level",
                 setup =>
