@@ -15,15 +15,27 @@ public sealed class ClosingSignals : IDisposable
     const PosixSignal OutOfTime = (PosixSignal)24;
 
     /// <summary>
-    /// Ctrl+C, the system's shut-down, the terminal that started the game closed or its session ended, and a limit on
-    /// its processor time reached.
+    /// SIGUSR1 and SIGUSR2, which mean nothing to the game but which a script or a tool may send to whatever it takes
+    /// for its own program. Their numbers differ between Linux and macOS.
+    /// </summary>
+    static readonly PosixSignal[] UsersOwn =
+        OperatingSystem.IsMacOS() ? [(PosixSignal)30, (PosixSignal)31]
+        : OperatingSystem.IsWindows() ? []
+        : [(PosixSignal)10, (PosixSignal)12];
+
+    /// <summary>
+    /// Ctrl+C, the terminal's Ctrl+\ (SIGQUIT), the system's shut-down, the terminal that started the game closed or
+    /// its session ended, a limit on its processor time reached, and the signals of the user's own. Each of them
+    /// otherwise ends the game at once, with its last writes in the save's log and no closing backup.
     /// </summary>
     static readonly PosixSignal[] Caught =
     [
         PosixSignal.SIGINT,
+        PosixSignal.SIGQUIT,
         PosixSignal.SIGTERM,
         PosixSignal.SIGHUP,
         OutOfTime,
+        .. UsersOwn,
     ];
 
     readonly PosixSignalRegistration[] registrations;

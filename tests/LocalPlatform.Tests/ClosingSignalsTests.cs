@@ -154,6 +154,45 @@ public sealed partial class ClosingSignalsTests
     }
 
     /// <summary>
+    /// Signals that no one sends the game to have it go on as it was: SIGQUIT, the terminal's Ctrl+\, and SIGUSR1 and
+    /// SIGUSR2, which a script or a tool may send to whatever it takes for its own program. By default each ends a
+    /// program at once, SIGQUIT with a dump of its memory, and ended the game with its last writes in the save's log
+    /// and no closing backup: each closes it as its window's cross does. SIGPIPE, which the runtime ignores, changes
+    /// nothing: the game plays on and closes as ever when asked.
+    /// </summary>
+    [Theory]
+    [InlineData("SIGQUIT", 3, true)]
+    [InlineData("SIGUSR1", 10, true)]
+    [InlineData("SIGUSR2", 12, true)]
+    [InlineData("SIGPIPE", 13, false)]
+    public void ASignalThatWouldEndTheGameAtOnceClosesItAsItsWindowDoes(string name, int signal, bool closes)
+    {
+        if (!OperatingSystem.IsLinux() || !XServer.Installed)
+            return;
+        using var folder = new TempFolder();
+        var data = folder["data"];
+        var sent = DateTime.MinValue;
+        var playedOn = false;
+
+        var (exitCode, said) = OnTheStartScreen(
+            data,
+            (program, _) =>
+            {
+                sent = DateTime.UtcNow;
+                Assert.Equal(0, Send(program, signal));
+                Thread.Sleep(Moment);
+                playedOn = !closes && Runs(program);
+                if (!closes)
+                    Assert.Equal(0, Send(program, Terminate));
+            }
+        );
+
+        Assert.True(closes || playedOn, $"{name} ended the game.");
+        Assert.True(exitCode == 0, $"{name} ended the program with {exitCode}: {said}");
+        AssertClosedWhole(exitCode, said, data, since: sent);
+    }
+
+    /// <summary>
     /// Runs the shipped program on a screen of its own, and does that to the program and its screen once its start
     /// screen shows.
     /// </summary>
@@ -182,6 +221,20 @@ public sealed partial class ClosingSignalsTests
         Assert.False(File.Exists(LogOf(data)), "The save's log was left.");
         var backup = new FileInfo(Path.Combine(data, SaveFolder.BackupName));
         Assert.True(backup.Exists && backup.LastWriteTimeUtc >= since, "The closing backup was not written.");
+    }
+
+    /// <summary>Whether the process runs still, and has not ended to wait as a zombie for its parent.</summary>
+    static bool Runs(int process)
+    {
+        var stat = $"/proc/{process}/stat";
+        try
+        {
+            return File.ReadAllText(stat).Split(") ")[^1][0] != 'Z';
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The save's log, whose rows are not yet in the save.</summary>
