@@ -4,7 +4,10 @@ namespace SkilletStreet.Data;
 public sealed partial class PlayerInfo
 {
     static readonly SavedValue<DateTime> OffLineTimeKey = Saved.Account.Date("OFFLINETIME", TrustedNow);
-    static readonly SavedValue<string> GameVersionCodeKey = Saved.Device.Text("GAMEVERSIONCODE");
+    static readonly SavedValue<string> GameVersionCodeKey = Saved.Device.Text(
+        "GAMEVERSIONCODE",
+        possible: code => code == "" || Possible.Version(code)
+    );
 
     public static PlayerInfo Instance => World.Current.Get<PlayerInfo>();
 

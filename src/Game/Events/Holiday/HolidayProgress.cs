@@ -8,7 +8,10 @@ static class HolidayProgress
     public const int Valentines = 303;
 
     // Without the year, a player who stays away from one holiday to the next would keep a finished map.
-    static readonly SavedMap<int, int> YearOfProgress = Saved.Account.Map<int, int>("HOLIDAYYEARDIC");
+    static readonly SavedMap<int, int> YearOfProgress = Saved.Account.Map<int, int>(
+        "HOLIDAYYEARDIC",
+        possible: (_, year) => Possible.Year(year)
+    );
 
     static PlayerInfo Player => PlayerInfo.Instance;
 

@@ -82,6 +82,45 @@ public sealed class SaveCheckTests
         Assert.All(first, guest => Assert.True(PlayerInfo.Instance.HadGuest(guest), $"{guest} is gone"));
     }
 
+    /// <summary>
+    /// The year that a holiday kitchen's progress was begun in, edited by hand to one off the calendar: the account's
+    /// entry reckoned the holiday of that year, past the ends of time, and stopped on the start screen with an error.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"303":0}""", true)]
+    [InlineData("""{"303":999999}""", true)]
+    [InlineData("""{"303":2026}""", false)]
+    public void AHolidayBegunInAYearOffTheCalendarIsDamage(string planted, bool told)
+    {
+        var game = Play.Map(kitchen: 2, level: 5);
+        PlayerInfo.Instance.SetString("HOLIDAYYEARDIC", planted);
+
+        game.Restart(clean: true).EnterGame();
+        Assert.Equal(told, game.ShowsText("Part of your save was damaged"));
+        Assert.True(new WayHome(game).Find());
+    }
+
+    /// <summary>
+    /// The version that last greeted the player, edited by hand to one whose parts are no whole numbers: the map's
+    /// greeting compared it with this version's and stopped with an error. It is mended without a word, as a damaged
+    /// value of the computer's is, and the map greets the player as it greets one who has not seen this version.
+    /// </summary>
+    [Theory]
+    [InlineData("1e3.0.0.1")]
+    [InlineData("99999999999.0.0.1")]
+    [InlineData("2.0..1")]
+    public void AGreetedVersionThatIsNoVersionIsMendedWithoutAWord(string planted)
+    {
+        var game = Play.Map(kitchen: 2, level: 5);
+        PlayerInfo.Instance.GameVersionCode = planted;
+
+        // The second entry of a day, at which the greeting compares the versions.
+        Assert.False(game.Restart(clean: true).EnterGame().Shows("Notice"));
+        Assert.True(new WayHome(game).Find());
+        Assert.False(game.Restart().EnterGame().Shows("Notice"));
+        Assert.True(new WayHome(game).Find());
+    }
+
     [Fact]
     public void ADamagedDeviceValueIsMendedWithoutAWord()
     {

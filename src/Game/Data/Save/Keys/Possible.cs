@@ -28,6 +28,15 @@ public static class Possible
     /// <summary>A clock off the calendar would take the game's reckoning of days past the ends of time.</summary>
     public static bool Today(DateTime today) => today.Year is >= FirstYear and <= LastYear;
 
+    /// <summary>A year that the calendar holds, from which the game can reckon that year's days.</summary>
+    public static bool Year(int year) => year is >= FirstYear and <= LastYear;
+
+    /// <summary>A version of the game, such as 2.0.0.1: whole numbers joined by dots.</summary>
+    public static bool Version(string version) =>
+        version
+            .Split('.')
+            .All(part => part != "" && part.All(char.IsAsciiDigit) && StringConvertNum.TryInt(part, out _));
+
     public static bool Count(int number) => number is >= 0 and <= Most;
 
     public static bool Change(int number) => number is >= -Most and <= Most;
