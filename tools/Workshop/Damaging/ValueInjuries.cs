@@ -11,13 +11,28 @@ internal static partial class ValueInjuries
     private const string DeviceSection = "preferences";
 
     private static readonly string[] Garbled = ["%% no cipher %%", "AAAAAAAAAAAAAAAAAAAAAA=="];
-    private static readonly string[] Numbers = ["-7", "999999", "2147483647"];
+    private static readonly string[] Numbers =
+    [
+        "-7",
+        "999999",
+        "2147483647",
+        "2.5",
+        "-0.5",
+        "1e3",
+        "99999999999",
+        "-2147483648",
+    ];
     private static readonly string[] Scalars =
     [
         "rubbish",
         "NaN",
         "12/31/9999 11:59:59 PM",
         "1/1/0001 12:00:00 AM",
+        "12/31/1969 11:59:59 PM",
+        "1/1/1970 12:00:00 AM",
+        "\"5\"",
+        "1.5",
+        "9999-12-31T23:59:59",
         .. Numbers,
     ];
     private static readonly string[] Lists =
