@@ -591,6 +591,45 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
+    /// The data folder a symbolic link, in a synced folder perhaps, and the folder that it leads to deleted under the
+    /// running game: the folder is made again where the link leads, for the closing backup, so that the next start
+    /// plays on from the last write. It tried to make the folder at the link's own name, which the link stands in, and
+    /// told the player that their progress was lost, as though a file stood there or the disk were full or read-only.
+    /// The link itself is left as it was, and so is a link to it.
+    /// </summary>
+    [Theory]
+    [InlineData("the data folder")]
+    [InlineData("a folder above it")]
+    [InlineData("a link to the link")]
+    public void AFolderThatALinkLeadsToDeletedUnderTheGameIsMadeAgainThereForItsBackup(string linked)
+    {
+        var (real, link) = (folder["real"], folder["link"]);
+        Directory.CreateDirectory(real);
+        Directory.CreateSymbolicLink(link, linked == "a link to the link" ? "real" : real);
+        var data = linked switch
+        {
+            "the data folder" => link,
+            "a folder above it" => Path.Combine(link, "games", "data"),
+            _ => Directory.CreateSymbolicLink(folder["outer"], link).FullName,
+        };
+        var host = LocalHost.Open(data, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Step();
+        DeleteWhileItWrites(real);
+        game.Gems = "9";
+        game.Step();
+
+        host.Dispose();
+
+        Assert.Null(host.LostOnClosing);
+        Assert.NotNull(new FileInfo(link).LinkTarget);
+        using var again = LocalHost.Open(data, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal("9", next.Gems);
+    }
+
+    /// <summary>
     /// The data folder deleted under the running game, and a file put at its path before it closes: the folder cannot
     /// be made again for the closing backup, so what the game wrote since it started is lost with the deleted file, and
     /// the player is told so as the window closes, where the game closed without a word. The file in the way is left as

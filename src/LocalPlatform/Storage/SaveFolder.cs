@@ -294,8 +294,10 @@ public sealed class SaveFolder : ISaveFile
         folderLock?.Dispose();
         try
         {
+            // Where the path is a link, or passes one, the folder is made where it leads, as the link stands in the
+            // way of one at its own name.
             if (!Directory.Exists(folder))
-                PrivateFiles.MakeFolder(folder, DataFolder.IsOwn);
+                PrivateFiles.MakeFolder(FolderPath.AsSqliteSeesIt(folder), DataFolder.IsOwn);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
