@@ -15,18 +15,21 @@ public sealed class ClosingSignals : IDisposable
     const PosixSignal OutOfTime = (PosixSignal)24;
 
     /// <summary>
-    /// SIGUSR1 and SIGUSR2, which mean nothing to the game but which a script or a tool may send to whatever it takes
-    /// for its own program. Their numbers differ between Linux and macOS.
+    /// The other signals that by default end a program at once and that come from outside it, not from a fault of its
+    /// own: SIGUSR1 and SIGUSR2, which mean nothing to the game but which a script or a tool may send to whatever it
+    /// takes for its own program, SIGALRM, SIGVTALRM and SIGPROF, the alarms of a timer, and on Linux SIGIO, SIGPWR, which
+    /// tells of a power supply that fails, and SIGSTKFLT. Their numbers differ between Linux and macOS; the runtime's
+    /// own, real-time ones, and those of a fault, such as SIGSEGV or SIGSYS, are left alone.
     /// </summary>
-    static readonly PosixSignal[] UsersOwn =
-        OperatingSystem.IsMacOS() ? [(PosixSignal)30, (PosixSignal)31]
+    static readonly PosixSignal[] OtherwiseEnding =
+        OperatingSystem.IsMacOS() ? [.. new[] { 30, 31, 14, 26, 27 }.Select(number => (PosixSignal)number)]
         : OperatingSystem.IsWindows() ? []
-        : [(PosixSignal)10, (PosixSignal)12];
+        : [.. new[] { 10, 12, 14, 26, 27, 29, 30, 16 }.Select(number => (PosixSignal)number)];
 
     /// <summary>
     /// Ctrl+C, the terminal's Ctrl+\ (SIGQUIT), the system's shut-down, the terminal that started the game closed or
-    /// its session ended, a limit on its processor time reached, and the signals of the user's own. Each of them
-    /// otherwise ends the game at once, with its last writes in the save's log and no closing backup.
+    /// its session ended, a limit on its processor time reached, and the others that would end the game at once, with
+    /// its last writes in the save's log and no closing backup.
     /// </summary>
     static readonly PosixSignal[] Caught =
     [
@@ -35,7 +38,7 @@ public sealed class ClosingSignals : IDisposable
         PosixSignal.SIGTERM,
         PosixSignal.SIGHUP,
         OutOfTime,
-        .. UsersOwn,
+        .. OtherwiseEnding,
     ];
 
     readonly PosixSignalRegistration[] registrations;

@@ -154,17 +154,24 @@ public sealed partial class ClosingSignalsTests
     }
 
     /// <summary>
-    /// Signals that no one sends the game to have it go on as it was: SIGQUIT, the terminal's Ctrl+\, and SIGUSR1 and
-    /// SIGUSR2, which a script or a tool may send to whatever it takes for its own program. By default each ends a
-    /// program at once, SIGQUIT with a dump of its memory, and ended the game with its last writes in the save's log
-    /// and no closing backup: each closes it as its window's cross does. SIGPIPE, which the runtime ignores, changes
-    /// nothing: the game plays on and closes as ever when asked.
+    /// Signals that no one sends the game to have it go on as it was: SIGQUIT, the terminal's Ctrl+\, SIGUSR1 and
+    /// SIGUSR2, which a script or a tool may send to whatever it takes for its own program, the alarms of a timer, and
+    /// SIGPWR, which tells of a power supply that fails. By default each ends a program at once, SIGQUIT with a dump of
+    /// its memory, and ended the game with its last writes in the save's log and no closing backup: each closes it as
+    /// its window's cross does. SIGPIPE, which the runtime ignores, changes nothing: the game plays on and closes as
+    /// ever when asked.
     /// </summary>
     [Theory]
     [InlineData("SIGQUIT", 3, true)]
     [InlineData("SIGUSR1", 10, true)]
     [InlineData("SIGUSR2", 12, true)]
     [InlineData("SIGPIPE", 13, false)]
+    [InlineData("SIGALRM", 14, true)]
+    [InlineData("SIGSTKFLT", 16, true)]
+    [InlineData("SIGVTALRM", 26, true)]
+    [InlineData("SIGPROF", 27, true)]
+    [InlineData("SIGIO", 29, true)]
+    [InlineData("SIGPWR", 30, true)]
     public void ASignalThatWouldEndTheGameAtOnceClosesItAsItsWindowDoes(string name, int signal, bool closes)
     {
         if (!OperatingSystem.IsLinux() || !XServer.Installed)
