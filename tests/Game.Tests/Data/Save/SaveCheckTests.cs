@@ -83,14 +83,16 @@ public sealed class SaveCheckTests
     }
 
     /// <summary>
-    /// The year that a holiday kitchen's progress was begun in, edited by hand to one off the calendar: the account's
-    /// entry reckoned the holiday of that year, past the ends of time, and stopped on the start screen with an error.
+    /// The year that a holiday kitchen's progress was begun in, edited by hand to one past the calendar or before the first of all: the account's
+    /// entry reckoned the holiday of that year, past the ends of time, and stopped on the start screen with an error. A
+    /// year before the calendar's first is no damage, for a clock put back under the running game may begin one there.
     /// </summary>
     [Theory]
     [InlineData("""{"303":0}""", true)]
     [InlineData("""{"303":999999}""", true)]
     [InlineData("""{"303":2026}""", false)]
-    public void AHolidayBegunInAYearOffTheCalendarIsDamage(string planted, bool told)
+    [InlineData("""{"303":1990}""", false)]
+    public void AHolidayBegunInAYearThatCannotBeReckonedIsDamage(string planted, bool told)
     {
         var game = Play.Map(kitchen: 2, level: 5);
         PlayerInfo.Instance.SetString("HOLIDAYYEARDIC", planted);

@@ -28,8 +28,11 @@ public static class Possible
     /// <summary>A clock off the calendar would take the game's reckoning of days past the ends of time.</summary>
     public static bool Today(DateTime today) => today.Year is >= FirstYear and <= LastYear;
 
-    /// <summary>A year that the calendar holds, from which the game can reckon that year's days.</summary>
-    public static bool Year(int year) => year is >= FirstYear and <= LastYear;
+    /// <summary>
+    /// A year from which the game can reckon that year's days: none past the calendar's last, and any before its first,
+    /// to which a clock put back under the running game may take it.
+    /// </summary>
+    public static bool Year(int year) => year is >= 1 and <= LastYear;
 
     /// <summary>A version of the game, such as 2.0.0.1: whole numbers joined by dots.</summary>
     public static bool Version(string version) =>
