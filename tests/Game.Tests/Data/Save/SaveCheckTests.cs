@@ -83,9 +83,10 @@ public sealed class SaveCheckTests
     }
 
     /// <summary>
-    /// The year that a holiday kitchen's progress was begun in, edited by hand to one past the calendar or before the first of all: the account's
-    /// entry reckoned the holiday of that year, past the ends of time, and stopped on the start screen with an error. A
-    /// year before the calendar's first is no damage, for a clock put back under the running game may begin one there.
+    /// The year that a holiday kitchen's progress was begun in, edited by hand to one past the calendar or before the
+    /// first of all: the account's entry reckoned the holiday of that year, beyond the ends of time, and stopped on the
+    /// start screen with an error. A year before the calendar's first is no damage, for a clock put back under the
+    /// running game may begin one there.
     /// </summary>
     [Theory]
     [InlineData("""{"303":0}""", true)]
