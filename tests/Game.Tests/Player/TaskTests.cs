@@ -49,6 +49,29 @@ public sealed class TaskTests
         Assert.Null(DailyMissionPanel.Shown);
     }
 
+    /// <summary>A task's claim button is as wide as its Go, and its word reads as large in every language.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("fr")]
+    public void TheClaimButtonsWordReadsAsLargeAsGoBesideIt(string language)
+    {
+        var game = Play.Map(2, 8, new MapSetup { Game = new() { Language = language } });
+        Routine.Deal(WinTwo, ServeDishes, WinThreeInARow);
+        Player.SetDaliyTaskProgess(WinTwo, 2);
+        game.Do("Btn_DaliyTask");
+
+        float SizeOf(string button) => game[$"Group1//{button}/Text"].Require<Label>().ShownFontSize;
+        float claim = SizeOf("Task1//Btn_Claim");
+        float go = SizeOf("Task2//Btn_Go");
+        Assert.True(
+            claim >= go * 0.95f,
+            $"\"{game.TextOf("Group1//Task1//Btn_Claim")}\" reads at {claim:0} px beside Go's {go:0} px"
+        );
+    }
+
     [Theory]
     [InlineData(2200, "LevelInfo//Begin", true)]
     [InlineData(Upgrade, "ItemPanel/ItemList", false)]

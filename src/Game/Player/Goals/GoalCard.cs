@@ -8,14 +8,14 @@ sealed class GoalCard : Component
 
     const float Height = 148;
     const float AwardSize = 104;
-    const float ButtonWidth = 196;
+    const float ButtonWidth = 214;
     const float PictureRoom = 136;
 
     /// <param name="awards">The most items that a goal of this list pays.</param>
     public static Node Layout(string name, float width, int awards)
     {
         float awardsWidth = awards * AwardSize;
-        float textWidth = width - PictureRoom - awardsWidth - ButtonWidth - 40;
+        float textWidth = width - PictureRoom - awardsWidth - ButtonWidth - 24;
         return Ui.Plate(
                 name,
                 Surface.Card,
