@@ -27,6 +27,45 @@ public sealed class StorePanelTests
         Assert.Empty(Player.GetAwards_NotReciveList);
     }
 
+    // The minutes of unlimited lives that a pack of gems brings stand beside its picture: "120 min" and "240 min" ran
+    // over the chests of the two largest packs, and "60 min" over the pot of gems.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("fr")]
+    public void ThePacksMinutesOfLivesStandClearOfItsPicture(string language)
+    {
+        var game = StoreStage
+            .Map(new() { Language = language })
+            .OpenStore(ShopType.AllGem)
+            .Drag(new(800, 0), new(-800, 0))
+            .Wait(1);
+        var packs = game
+            .World.Root.Descendants()
+            .Where(node => node.Name == "Lift_Infinite" && node.ActiveInTree)
+            .Select(badge => badge.Parent!)
+            .ToList();
+        Assert.NotEmpty(packs);
+        Assert.All(
+            packs,
+            pack =>
+            {
+                var words = pack.Require<Label>("Lift_Infinite/Text");
+                var ink = Box.Around(words.TextRect.Center, words.TextRect.Size)
+                    .Transformed(words.Node.ToCanvas);
+                var image = pack.Require<Image>("Img_Icon");
+                var picture = image.ShownArea.Transformed(image.Node.ToCanvas);
+                var over = ink.Intersect(picture);
+                Assert.True(
+                    over.IsEmpty,
+                    $"\"{words.Text}\" runs {over.Size.X:0} px over {pack.Path}'s picture"
+                );
+            }
+        );
+    }
+
     [Fact]
     public void APriceTappedTwiceAsksForOnePaymentAndPaysOnce()
     {

@@ -8,6 +8,14 @@ public sealed class PackSection : StoreItem
 
     private static readonly Vector2 SalePlace = new(112, 104);
 
+    private const float PictureSize = 164;
+    private static readonly Vector2 PicturePlace = new(0, 66);
+
+    /// <summary>Beside the minutes of lives the picture stands smaller and to the right, clear of them.</summary>
+    private const float PictureSizeBesideLives = 136;
+
+    private static readonly Vector2 PicturePlaceBesideLives = new(22, 66);
+
     private Tween? saleEntrance;
 
     private bool IsGems => cur_InAppPurchase.type == StoreRow.GemsType;
@@ -19,7 +27,7 @@ public sealed class PackSection : StoreItem
             .Section(
                 name,
                 surface,
-                Ui.Icon("Img_Icon", 164).At(0, 66),
+                Ui.Icon("Img_Icon", PictureSize).At(PicturePlace),
                 Ui.Group(
                         "Amount",
                         Ui.Icon(Ui.IconName, 56).At(-74, 0),
@@ -27,7 +35,7 @@ public sealed class PackSection : StoreItem
                     )
                     .With<RewardSlot>()
                     .At(0, -36),
-                // The minutes stand on one line, in outlined letters that read where they reach over the picture.
+                // The minutes stand on one line, under the heart, left of the picture.
                 Ui.Group(
                         LivesBadge,
                         Ui.Icon(Ui.IconName, 60).At(-12, 26),
@@ -66,6 +74,9 @@ public sealed class PackSection : StoreItem
         Node.Require<RewardSlot>("Amount").Show(RewardLook.Icon(main.Id), $"{main.Count}");
         Node.Write(DoubleBadge, $"+{main.Count}");
         Node[LivesBadge].Active = lives.Count > 0;
+        var (size, place) =
+            lives.Count > 0 ? (PictureSizeBesideLives, PicturePlaceBesideLives) : (PictureSize, PicturePlace);
+        Node["Img_Icon"].Sized(size, size).At(place);
         if (lives.Count > 0)
             Node.Require<RewardSlot>(LivesBadge).Show(lives);
         if (ShowBadges() && (IsGems || !GameStorePanel.Instance.IsDoubleGemEnter))
