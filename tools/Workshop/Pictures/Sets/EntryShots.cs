@@ -42,8 +42,8 @@ internal sealed class EntryShots : IShotSet
             new("entry-tools", setup => Taps(Panel(setup, 5, 20), "btnShopItem").Wait(1.5f)),
             // The tools pages of the fairground grill, the copper pot house, the rooftop grill, the grill house, the
             // tea room and the steak house, open at the griddle, the pot, the plates, the oven and the skillet that their
-            // lessons name as the pages do; and the sweet house's, open at the pot named after the paneer masala that it
-            // simmers.
+            // lessons name as the pages do; the sweet house's, open at the pot named after the paneer masala that it
+            // simmers; and the pie shop's, open at the trifle fridges, which its lessons name as the page does.
             new("entry-tools-kitchen-2", setup => ToolsPage(setup, 2, 12)),
             new("entry-tools-kitchen-16", setup => ToolsPage(setup, 16, 437)),
             new("entry-tools-kitchen-12", setup => ToolsPage(setup, 12, 349)),
@@ -64,6 +64,7 @@ internal sealed class EntryShots : IShotSet
                 "entry-foods-kitchen-34",
                 setup => Taps(Panel(setup, 34, 20), "btnShopFood", "FoodItem859").Wait(1.5f)
             ),
+            new("entry-tools-kitchen-46", setup => ToolsPage(setup, 46, 1176)),
             new(
                 "entry-top-level",
                 setup =>
