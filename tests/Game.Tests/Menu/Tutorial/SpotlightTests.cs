@@ -170,6 +170,7 @@ public sealed class SpotlightTests
     [InlineData(4821, 4822)]
     [InlineData(5611, 5612)]
     [InlineData(4131, 4132)]
+    [InlineData(2411, 2413)]
     public void TheChefsBoxOfAServingStepLeavesTheOrderAndTheHudInSightAtEverySeat(int group, int step) =>
         Assert.Equal(CustomerArea.Seats, SeatsOfAServingStep(group, step, boosters: []).Count);
 
@@ -181,6 +182,7 @@ public sealed class SpotlightTests
     [Theory]
     [InlineData(4301, 4304)]
     [InlineData(4601, 4605)]
+    [InlineData(2411, 2413)]
     public void TheChefsBoxOfAServingStepLeavesTheHudInSightUnderTheQuickCooker(int group, int step) =>
         Assert.Contains("Point3", SeatsOfAServingStep(group, step, boosters: [ItemId.QuickCooker]));
 
