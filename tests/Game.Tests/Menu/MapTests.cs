@@ -301,11 +301,7 @@ public class MapTests
     const float SmallestName = 26;
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("fr")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void EveryKitchensNameIsWholeAndLargeOnItsPlate(string language)
     {
         var small = new List<string>();

@@ -51,11 +51,7 @@ public sealed class TaskTests
 
     /// <summary>A task's claim button is as wide as its Go, and its word reads as large in every language.</summary>
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("fr")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void TheClaimButtonsWordReadsAsLargeAsGoBesideIt(string language)
     {
         var game = Play.Map(2, 8, new MapSetup { Game = new() { Language = language } });

@@ -30,11 +30,7 @@ public sealed class StorePanelTests
     // The minutes of unlimited lives that a pack of gems brings stand beside its picture: "120 min" and "240 min" ran
     // over the chests of the two largest packs, and "60 min" over the pot of gems.
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("fr")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void ThePacksMinutesOfLivesStandClearOfItsPicture(string language)
     {
         var game = StoreStage
