@@ -57,6 +57,55 @@ public class HeldBatchTests
         );
     }
 
+    /// <summary>A food's level is its flavour or its finish, and the batch that a machine keeps ready is the one that it
+    /// lays out: the fonda's conchas, pink, vanilla or chocolate; the steak house's bobotie, a bay leaf more at its
+    /// finest; the seafood house's snoek, glazed and then with a chilli too; the hot-dog cart's bacon rolls in a plain,
+    /// a sesame and a poppy-seed bun. Every other group is bought to the end.</summary>
+    [Theory]
+    [InlineData(44, "Oven", 1095, "k44_concha", 1)]
+    [InlineData(44, "Oven", 1095, "k44_concha", 2)]
+    [InlineData(44, "Oven", 1095, "k44_concha", 3)]
+    [InlineData(38, "Oven", 944, "k38_bobotie_", 1)]
+    [InlineData(38, "Oven", 944, "k38_bobotie_", 3)]
+    [InlineData(39, "Oven", 967, "k39_snoek_", 1)]
+    [InlineData(39, "Oven", 967, "k39_snoek_", 3)]
+    [InlineData(52, "Gridiron", 1302, "k52_baconroll_", 1)]
+    [InlineData(52, "Gridiron", 1302, "k52_baconroll_", 2)]
+    [InlineData(52, "Gridiron", 1302, "k52_baconroll_", 3)]
+    public void TheFoodThatAMachineKeepsReadyIsDrawnAsItComesOut(
+        int kitchen,
+        string machine,
+        int food,
+        string picture,
+        int level
+    )
+    {
+        const int Ends = 3;
+        var cook = new Cook(kitchen, group => group == food ? level : Ends, ItemId.QuickCooker);
+        cook.OrderNothing();
+        var station = cook[machine].Require<BatchMachine>();
+        cook.StartBatch(machine);
+        cook.Await(
+            tap => tap is { Verb: TapVerb.Take, Ready: true } && tap.Target == cook[machine],
+            "the batch"
+        );
+        string[] Shown(Node where) =>
+            [
+                .. where
+                    .Descendants()
+                    .Where(node => node.ActiveInTree)
+                    .Select(node => node.Get<Image>()?.Sprite?.Name)
+                    .OfType<string>()
+                    .Where(name => name.StartsWith(picture, StringComparison.Ordinal))
+                    .Distinct(),
+            ];
+        var inTheMachine = Shown(cook[machine]);
+        cook.Tap(machine);
+        var laidOut = Shown(cook[KitchenPlans.PathOf(station.Parts[0].Row)]);
+        Assert.NotEmpty(laidOut);
+        Assert.Equal(laidOut, inTheMachine);
+    }
+
     /// <summary>Machines that chill their food, whose record gives them the frozen timer: a cold mist spills from them
     /// while the food sets, and on over it while it waits where they keep it cold behind their door, and a frosted
     /// haze rises once it has frozen over (the Valentine's chocolate fridge, and the jelly shop's chillers, which a tap

@@ -248,35 +248,6 @@ public class MercadoFondaTests() : KitchenTests(44)
         Assert.True(HeldBack());
     }
 
-    /// <summary>A concha's level is its flavour, pink, vanilla or chocolate: the one waiting in the oven is the one that
-    /// comes out onto the shelf.</summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheConchasInTheOvenAreTheFlavourThatComesOut(int level)
-    {
-        var cook = CookIn(group => group == Concha ? level : 3, ItemId.QuickCooker);
-        cook.OrderNothing();
-        var oven = cook[Oven].Require<BatchMachine>();
-        cook.Tap(Oven);
-        cook.Game.WaitUntil(() => oven.matureType == MatureType.Mature, 30, "the conchas to bake");
-        string[] ConchasIn(Node where) =>
-            [
-                .. where
-                    .Descendants()
-                    .Where(node => node.ActiveInTree)
-                    .Select(node => node.Get<Image>()?.Sprite?.Name)
-                    .OfType<string>()
-                    .Where(name => name.StartsWith("k44_concha", StringComparison.Ordinal))
-                    .Distinct(),
-            ];
-        var inTheOven = ConchasIn(cook[Oven]);
-        cook.Tap(Oven);
-        Assert.Equal(MatureType.None, oven.matureType);
-        Assert.Equal(ConchasIn(cook[Conchas]), inTheOven);
-    }
-
     [Fact]
     public void TheOvenKeepsItsConchasWhileEveryPlaceIsTakenAndLaysThemOnTheFreeOnes()
     {

@@ -70,7 +70,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             At = new(570, -165),
             TimerAt = new(-120, 60),
             Out = new BatchHold(new(270, 170), WaitsForRoom: true),
-            Look = HeldFood.UnderLid(new(0, -10)),
+            // The bobotie waits there as fine as it comes out, a bay leaf more at its finest.
+            Look = HeldFood.UnderLid(new(0, -10), readyAs: "k38_bobotie_layer_{0}"),
         };
         var sirloin = new FoodSource("Sirloin/SirloinObj", Steak, skillet) { At = Tub.At(-560) };
         var sosaties = new FoodSource("Kebab/KebabObj", 937, grills) { At = Tub.At(-400) };

@@ -75,7 +75,17 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             // idle hint, nor is the cooler's.
             Out = new BatchHold(new(250, 180), OnePerTap: true),
             HintsIdle = false,
-            Look = [new Machine(), .. HeldFood.Across(new(0, -6), 60), Machine.Lid()],
+            // Each snoek waits there as fine as it comes out, glazed and then with a chilli too.
+            Look =
+            [
+                new Machine(),
+                .. HeldFood.Across(
+                    new(0, -6),
+                    60,
+                    new Dictionary<MatureType, string> { [MatureType.Mature] = "k39_snoek_layer_{0}" }
+                ),
+                Machine.Lid(),
+            ],
         };
         // The abalone braises under its lid, which stays on while it waits and burns if it is left; a tap lays it on every
         // free plate and lifts the lid.

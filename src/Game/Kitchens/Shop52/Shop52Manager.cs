@@ -52,6 +52,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
                     {
                         [MatureType.AddAgain] = "k52_bacon_done",
                         [MatureType.rework] = "k52_bacon_eggcheese",
+                        // Rolled, in the bun that its level lays out, plain, sesame or poppy seed.
+                        [MatureType.Mature] = "k52_baconroll_layer_{0}",
                     }
                 ),
                 new Steam { At = new(0, 14) },

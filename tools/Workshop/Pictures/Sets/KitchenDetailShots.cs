@@ -32,7 +32,13 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-17-boosters", BoostersBesideTheSign),
             new("kitchen-18-fish-turning", setup => WaitingToBeTurned(setup, 18, "Fish")),
             new("kitchen-44-paddle-cut", setup => WaitingToBeTurned(setup, 44, "Cactus")),
-            new("kitchen-44-conchas-baked", ConchasBaked),
+            new("kitchen-44-conchas-baked", setup => HeldReady(setup, 44, "Oven", ofTheLevel: true)),
+            new("kitchen-38-bobotie-baked", setup => HeldReady(setup, 38, "Oven")),
+            new("kitchen-39-snoek-baked", setup => HeldReady(setup, 39, "Oven")),
+            new(
+                "kitchen-52-bacon-rolled",
+                setup => HeldReady(setup, 52, "Gridiron", taps: ["BaconRoll", "Cheese"])
+            ),
         ];
 
     /// <summary>The surf shack with every booster running and the rainbow cake's timed ones, whose icons and bars stand
@@ -112,16 +118,35 @@ public sealed class KitchenDetailShots : IShotSet
         return game.Tap(machine).Wait(1);
     }
 
-    /// <summary>The fonda's conchas baked and waiting in the oven, of the flavour that their level is, as the customers'
-    /// bubbles ask for them.</summary>
-    private static Driver ConchasBaked(GameSetup setup)
+    /// <summary>A machine that keeps its batch, with that batch ready and waiting in it, drawn as it will come out: the
+    /// fonda's conchas of the flavour that their level is, at the level's own upgrades, as the customers' bubbles ask
+    /// for them; the steak house's bobotie, the seafood house's snoek and the hot-dog cart's bacon rolls with every
+    /// upgrade bought, at their finest.</summary>
+    /// <param name="ofTheLevel">The level's own upgrades, not every one bought.</param>
+    /// <param name="taps">What starts it and then takes it on, each tapped once what the one before it began is done;
+    /// by default the machine itself.</param>
+    private static Driver HeldReady(
+        GameSetup setup,
+        int kitchen,
+        string machine,
+        bool ofTheLevel = false,
+        string[]? taps = null
+    )
     {
-        var game = Play.Level(44, KitchenShots.LastLevel(setup, 44), setup: new() { Game = setup });
-        game.Tap("Oven");
-        game.WaitUntil(
-            () => game.Find("Oven")?.Get<BatchMachine>() is { matureType: MatureType.Mature },
-            LongestWaitSeconds
+        const int Finest = 3;
+        var game = Play.Level(
+            kitchen,
+            KitchenShots.LastLevel(setup, kitchen),
+            setup: ofTheLevel ? new() { Game = setup } : new() { Game = setup, UpgradeOf = _ => Finest }
         );
+        bool Is(params MatureType[] states) =>
+            game.Find(machine)?.Get<BatchMachine>() is { } station && states.Contains(station.matureType);
+        foreach (var tap in taps ?? [machine])
+        {
+            game.Tap(tap);
+            game.WaitUntil(() => !Is(MatureType.Production, MatureType.rework), LongestWaitSeconds);
+        }
+        game.WaitUntil(() => Is(MatureType.Mature), LongestWaitSeconds);
         return game.Wait(1);
     }
 
