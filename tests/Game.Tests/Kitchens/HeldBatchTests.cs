@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkilletStreet.Engine.Drawing;
 
 namespace SkilletStreet.Tests.Kitchens;
@@ -60,7 +61,9 @@ public class HeldBatchTests
     /// <summary>A food's level is its flavour or its finish, and the batch that a machine keeps ready is the one that it
     /// lays out: the fonda's conchas, pink, vanilla or chocolate; the steak house's bobotie, a bay leaf more at its
     /// finest; the seafood house's snoek, glazed and then with a chilli too; the hot-dog cart's bacon rolls in a plain,
-    /// a sesame and a poppy-seed bun. Every other group is bought to the end.</summary>
+    /// a sesame and a poppy-seed bun; and the boat kitchen's tamales, of every filling that the steamer lays out. Every
+    /// other group is bought to the end.</summary>
+    /// <param name="picture">How the names of the food's pictures begin, as a pattern.</param>
     [Theory]
     [InlineData(44, "Oven", 1095, "k44_concha", 1)]
     [InlineData(44, "Oven", 1095, "k44_concha", 2)]
@@ -72,6 +75,7 @@ public class HeldBatchTests
     [InlineData(52, "Gridiron", 1302, "k52_baconroll_", 1)]
     [InlineData(52, "Gridiron", 1302, "k52_baconroll_", 2)]
     [InlineData(52, "Gridiron", 1302, "k52_baconroll_", 3)]
+    [InlineData(42, "ZongziSteamer", 1042, "k42_[a-z]+tamal_", 3)]
     public void TheFoodThatAMachineKeepsReadyIsDrawnAsItComesOut(
         int kitchen,
         string machine,
@@ -96,12 +100,21 @@ public class HeldBatchTests
                     .Where(node => node.ActiveInTree)
                     .Select(node => node.Get<Image>()?.Sprite?.Name)
                     .OfType<string>()
-                    .Where(name => name.StartsWith(picture, StringComparison.Ordinal))
-                    .Distinct(),
+                    .Where(name => Regex.IsMatch(name, $"^{picture}"))
+                    .Distinct()
+                    .Order(),
             ];
         var inTheMachine = Shown(cook[machine]);
         cook.Tap(machine);
-        var laidOut = Shown(cook[KitchenPlans.PathOf(station.Parts[0].Row)]);
+        string[] laidOut =
+        [
+            .. station
+                .Parts.Select(part => part.Row)
+                .Distinct()
+                .SelectMany(row => Shown(cook[KitchenPlans.PathOf(row)]))
+                .Distinct()
+                .Order(),
+        ];
         Assert.NotEmpty(laidOut);
         Assert.Equal(laidOut, inTheMachine);
     }

@@ -100,8 +100,8 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             Look =
             [
                 new Machine(),
-                // The tamales show steamed already under the lid, wrapped as they go in.
-                new HeldFood { At = new(0, 50), CookedWhileCooking = true },
+                // The tamales show steamed already under the lid, wrapped as they go in, one of each filling in the batch.
+                .. HeldFood.OfEachKind(new(0, 50), step: 40, kinds: 3, cooked: true),
                 Machine.Lid(),
                 // It steams on over the tamales that it keeps hot.
                 new Steam { At = new(0, 50), WhileReady = true },

@@ -35,6 +35,7 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-44-conchas-baked", setup => HeldReady(setup, 44, "Oven", ofTheLevel: true)),
             new("kitchen-38-bobotie-baked", setup => HeldReady(setup, 38, "Oven")),
             new("kitchen-39-snoek-baked", setup => HeldReady(setup, 39, "Oven")),
+            new("kitchen-42-tamales-steamed", setup => HeldReady(setup, 42, "ZongziSteamer")),
             new(
                 "kitchen-52-bacon-rolled",
                 setup => HeldReady(setup, 52, "Gridiron", taps: ["BaconRoll", "Cheese"])
@@ -120,8 +121,8 @@ public sealed class KitchenDetailShots : IShotSet
 
     /// <summary>A machine that keeps its batch, with that batch ready and waiting in it, drawn as it will come out: the
     /// fonda's conchas of the flavour that their level is, at the level's own upgrades, as the customers' bubbles ask
-    /// for them; the steak house's bobotie, the seafood house's snoek and the hot-dog cart's bacon rolls with every
-    /// upgrade bought, at their finest.</summary>
+    /// for them; the steak house's bobotie, the seafood house's snoek, the boat kitchen's tamales of every filling and
+    /// the hot-dog cart's bacon rolls with every upgrade bought, at their finest.</summary>
     /// <param name="ofTheLevel">The level's own upgrades, not every one bought.</param>
     /// <param name="taps">What starts it and then takes it on, each tapped once what the one before it began is done;
     /// by default the machine itself.</param>

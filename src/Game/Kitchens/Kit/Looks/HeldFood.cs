@@ -27,6 +27,11 @@ public sealed class HeldFood : Piece
     /// a little oven's door). Food that breathes keeps its own size.</summary>
     public float Scale { get; init; } = 1;
 
+    /// <summary>Which of its machine's kinds it is, from 1 in the order of the machine's rows, in a machine that makes
+    /// several at once: it shows that kind's own food, and only while the batch under way holds that kind (tamales of
+    /// three fillings steamed together).</summary>
+    public int? Kind { get; init; }
+
     Tween? breath;
 
     /// <summary>Pictures for the states that the food's record does not draw, "{0}" standing for the food's level: bacon
@@ -50,6 +55,27 @@ public sealed class HeldFood : Piece
                     Portion = place + 1,
                     InStates = inStates ?? new Dictionary<MatureType, string>(),
                 }),
+        ];
+
+    /// <summary>One of each of a machine's kinds, the first in the middle and drawn over the others, which stand a step
+    /// to either side of it: three fillings of tamal steamed together.</summary>
+    /// <param name="cooked">Each shows in its cooked picture while it cooks: see <see cref="CookedWhileCooking"/>.</param>
+    public static HeldFood[] OfEachKind(Vector2 middle, float step, int kinds, bool cooked = false) =>
+        [
+            .. Enumerable
+                .Range(2, kinds - 1)
+                .Select(kind => new HeldFood
+                {
+                    At = middle + new Vector2((kind % 2 == 0 ? -1 : 1) * (kind / 2) * step, 0),
+                    Kind = kind,
+                    CookedWhileCooking = cooked,
+                }),
+            new HeldFood
+            {
+                At = middle,
+                Kind = 1,
+                CookedWhileCooking = cooked,
+            },
         ];
 
     /// <summary>The look of a machine that keeps its done batch in sight under its lid: its rig, the food (three portions
@@ -108,7 +134,7 @@ public sealed class HeldFood : Piece
 
     public override void Show(Station station, MatureType state)
     {
-        var food = station.UpgradeData_Product;
+        var (food, inTheBatch) = Food(station);
         var sprite = InStates.TryGetValue(state, out var named)
             ? StringEx.Format(named, food?.level ?? 1)
             : Recipes.SpriteIn(
@@ -119,11 +145,21 @@ public sealed class HeldFood : Piece
             sprite = $"{sprite}_{food?.level ?? 1}";
         Node.Active =
             sprite is not null
+            && inTheBatch
             && Portion <= station.PortionsInSight
             && !(HiddenWhileCooking && state == MatureType.Production);
         if (sprite is not null)
             Node.Require<Image>().ShowNative(sprite);
         Breathe(Breathes && Node.Active && state is not MatureType.None);
+    }
+
+    // The food that it shows, its kind's where it is one of several, and whether the batch under way holds it.
+    (ShopUpgradeData? Food, bool InTheBatch) Food(Station station)
+    {
+        if (Kind is not { } kind || station is not BatchMachine { Rows: var rows } || kind > rows.Parts.Count)
+            return (station.UpgradeData_Product, true);
+        var part = rows.Parts[kind - 1];
+        return (Cooking.Current(rows.FoodOf(part)), rows.Laid.Contains(part));
     }
 
     void Breathe(bool inside)
