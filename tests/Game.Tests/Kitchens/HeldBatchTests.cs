@@ -305,7 +305,8 @@ public class HeldBatchTests
     /// cart's fish in its fryer's basket, the snail bistro's snails in their pan and gâteaux in their oven, the
     /// brasserie's brioche in its bread oven and onion soup in its soup oven, the chippy's fish, chips, eggs and bacon in
     /// their fryers and pans, the charcoal house's corn cheese in its skillet, the boat kitchen's fajita chicken in its
-    /// pan, the taquería's plantains in their fryer's fat, the pie shop's scones behind the glass of their oven's door);
+    /// pan, the taquería's plantains in their fryer's fat, the pie shop's scones behind the glass of their oven's door,
+    /// the fish counter's chicken skewers on their grill, two to a tray at first and then three);
     /// and at rest as well, the grill house's picanha skewers, linguiça links and pineapple, which the coals only light
     /// up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
@@ -360,6 +361,8 @@ public class HeldBatchTests
     [InlineData(43, "FryingPan", 1072, 3, "k43_platano_frying_3", true)]
     [InlineData(46, "SconeOven", 1182, 1, "k46_scone_raw_1", true)]
     [InlineData(46, "SconeOven", 1182, 3, "k46_scone_raw_3", true)]
+    [InlineData(56, "Yakitori", 1403, 1, "k56_yakitori_raw_1", true)]
+    [InlineData(56, "Yakitori", 1403, 3, "k56_yakitori_raw_3", true)]
     [InlineData(22, "Beef", 569, 1, "k22_grillpicanha_1", false)]
     [InlineData(22, "Beef", 569, 3, "k22_grillpicanha_3", false)]
     [InlineData(22, "Sausage", 571, 1, "k22_grilllinguica_1", false)]

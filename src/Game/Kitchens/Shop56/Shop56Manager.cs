@@ -4,7 +4,7 @@ namespace SkilletStreet.Kitchens.Shop56;
 /// lacquer bowl; the eel box lays fillets on the charcoal grill, the grilled eel waits on its board for a bowl, and
 /// pickled ginger and sweet soy glaze finish it; salmon is cut straight onto a new platter on the ice, octopus and
 /// puffer are sliced in batches onto their little boards and laid beside it with daikon and wasabi; chicken skewers
-/// grill in batches onto their tray; and iced barley tea comes from the urn.</summary>
+/// grill in sight, as many to a tray as its level, in batches onto it; and iced barley tea comes from the urn.</summary>
 [Kitchen(56)]
 public sealed class Shop56Manager() : KitchenManager(Declare())
 {
@@ -120,7 +120,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
                 Tap = new(240, 150),
                 TimerAt = new(-90, 62),
                 IgnoresFasterCooking = true,
-                Look = [new Machine(), new HeldFood { At = new(0, 16) }],
+                Look = [new Machine(), new HeldFood { At = new(0, 16), AtItsLevel = true }],
             },
             skewers,
             rice,

@@ -27,6 +27,7 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-43-plantains", setup => Started(setup, 43, "FryingPan")),
             new("kitchen-42-fajitas", setup => Started(setup, 42, "ChickenFajitas")),
             new("kitchen-36-corn-cheese", setup => Started(setup, 36, "FryingPan")),
+            new("kitchen-56-yakitori", setup => Started(setup, 56, "Yakitori", upgrades: 1)),
             new("kitchen-50-one-order", OneDishAtTheThirdSeat),
             new("kitchen-31-arrivals", TwoPassing),
             new("kitchen-17-boosters", BoostersBesideTheSign),
@@ -112,10 +113,17 @@ public sealed class KitchenDetailShots : IShotSet
     /// <summary>A machine of a kitchen's last level a second after a tap has started it, with its food in sight as it
     /// cooks: the pie shop's scones behind the glass of their oven's door over its flames, the taqueria's plantains in
     /// the fat of their fryer, the boat kitchen's fajita chicken sizzling in its pan, the charcoal house's corn
-    /// cheese bubbling in its skillet.</summary>
-    private static Driver Started(GameSetup setup, int kitchen, string machine)
+    /// cheese bubbling in its skillet, the fish counter's chicken skewers, two to a tray before anything is bought.</summary>
+    /// <param name="upgrades">The level of every group, where not the level's own.</param>
+    private static Driver Started(GameSetup setup, int kitchen, string machine, int? upgrades = null)
     {
-        var game = Play.Level(kitchen, KitchenShots.LastLevel(setup, kitchen), setup: new() { Game = setup });
+        var game = Play.Level(
+            kitchen,
+            KitchenShots.LastLevel(setup, kitchen),
+            setup: upgrades is { } level
+                ? new() { Game = setup, UpgradeOf = _ => level }
+                : new() { Game = setup }
+        );
         return game.Tap(machine).Wait(1);
     }
 
