@@ -16,8 +16,9 @@ internal sealed class TutorialShots : IShotSet
     /// Steps whose frame stands among what the kitchen's upgrades bring: the meat pie shop's second pie plate, the
     /// roast chicken's second plate, the tea room's second sponge cake, the rice bar's second rice bowl, the grill
     /// house's second tapioca griddle, the pans, waffle irons and fish grills whose slots stand closer than a new
-    /// badge is drawn wide, and the lobster tray, the pork steamer and the sausage grill, whose frames stand beside a
-    /// neighbour's plates or tags that the upgrades bring.
+    /// badge is drawn wide, the lobster tray, the pork steamer and the sausage grill, whose frames stand beside a
+    /// neighbour's plates or tags that the upgrades bring, and the breakfast egg tray, which the upgraded pan fills with
+    /// two or three eggs at once.
     /// </summary>
     private static readonly int[] AmongUpgrades =
     [
@@ -53,6 +54,7 @@ internal sealed class TutorialShots : IShotSet
         1902,
         4980,
         4902,
+        4524,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
