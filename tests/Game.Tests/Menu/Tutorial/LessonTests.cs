@@ -59,6 +59,29 @@ public sealed class LessonTests
         }
     }
 
+    // A step that has the player take food out opens its target only once the food that it frames is done: a tap on
+    // food still cooking does nothing, and the chef's words would be wrong about it.
+    [Theory]
+    [MemberData(nameof(Lessons.Groups), MemberType = typeof(Lessons))]
+    public void NoStepOpensItsTargetOnFoodThatStillCooks(int group) =>
+        Lessons.FollowAsEachHandShows(
+            group,
+            (step, _) =>
+            {
+                var framed = GuideItem.Instance.FramedThing!;
+                var cooking = framed
+                    .GetAllBelow<BaseFoodPlate>()
+                    .Select(plate => plate.matureType)
+                    .Concat(framed.GetAllBelow<BaseMachineTools>().Select(station => station.matureType))
+                    .Append(framed.GetAbove<BaseFoodPlate>()?.matureType ?? MatureType.None);
+                Assert.False(
+                    cooking.Contains(MatureType.Production),
+                    $"Step {step.id} opened its target on {framed.Name} while its food still cooked."
+                );
+            },
+            []
+        );
+
     static void OpensInTime(int group, int[] boosters) =>
         Lessons.FollowAsEachHandShows(
             group,
