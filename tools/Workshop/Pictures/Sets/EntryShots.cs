@@ -59,6 +59,15 @@ internal sealed class EntryShots : IShotSet
                 "entry-foods-kitchen-43",
                 setup => Taps(Panel(setup, 43, 20), "btnShopFood", "FoodItem1061").Wait(1.5f)
             ),
+            // The floating market's tools page at its rice steamer, the duck hall's at its pancake steamer and its foods
+            // page at the flatbread, and the copper pot house's tools page at the griddle that bakes its sesame flatbreads.
+            new("entry-tools-kitchen-11", setup => ToolsPage(setup, 11, 313)),
+            new("entry-tools-kitchen-15", setup => ToolsPage(setup, 15, 416)),
+            new(
+                "entry-foods-kitchen-15",
+                setup => Taps(Panel(setup, 15, 20), "btnShopFood", "FoodItem426").Wait(1.5f)
+            ),
+            new("entry-tools-kitchen-16", setup => ToolsPage(setup, 16, 444)),
             // The army stew tent's foods page, at the fish cake that the bibimbap house beside it skewers.
             new(
                 "entry-foods-kitchen-34",
