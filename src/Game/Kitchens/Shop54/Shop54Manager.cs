@@ -79,7 +79,14 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             new(-515, BackY),
             new(270, 170),
             new(112, 80),
-            clicksTwice: true
+            clicksTwice: true,
+            // A row of its hollows holds as many balls as a boat of their level: three, four or five.
+            inStates: new Dictionary<MatureType, string>
+            {
+                [MatureType.Production] = "k54_takoyaki_raw_{0}",
+                [MatureType.Mature] = "k54_takoyaki_cooked_{0}",
+                [MatureType.Pasty] = "k54_takoyaki_burnt_{0}",
+            }
         );
 
         return new([

@@ -137,6 +137,8 @@ public static class BatchPresets
     /// takes its group from the row that it fills.</summary>
     /// <param name="foodAt">Where the batch shows, from the machine's centre.</param>
     /// <param name="clicksTwice">A tap on it clicks once more than any other.</param>
+    /// <param name="inStates">Pictures of the batch for the states that its record draws the same at every level, "{0}"
+    /// for the food's level (<see cref="HeldFood.InStates"/>): takoyaki as many to a row of hollows as their boat holds.</param>
     public static BatchMachine Holding(
         string path,
         PlateRow onto,
@@ -145,7 +147,8 @@ public static class BatchPresets
         Vector2 timerAt,
         string sound = SoundName.Popcorn,
         Vector2 foodAt = default,
-        bool clicksTwice = false
+        bool clicksTwice = false,
+        IReadOnlyDictionary<MatureType, string>? inStates = null
     ) =>
         new BatchMachine(path, onto, sound)
         {
@@ -154,6 +157,11 @@ public static class BatchPresets
             TimerAt = timerAt,
             Out = new BatchHold(tap, WaitsForRoom: true),
             IgnoresFasterCooking = true,
-            Look = [new Machine(), new HeldFood { At = foodAt }, new Steam { At = foodAt }],
+            Look =
+            [
+                new Machine(),
+                new HeldFood { At = foodAt, InStates = inStates ?? new Dictionary<MatureType, string>() },
+                new Steam { At = foodAt },
+            ],
         };
 }
