@@ -61,8 +61,8 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
         };
         var oven = new BatchMachine("Oven", pretzels, SoundName.Popcorn)
         {
-            // The pretzels show raw through the glass of its door while they bake.
-            Look = [new Machine(), new HeldFood { At = new(0, 12) }, Machine.Lid()],
+            // The pretzels show raw through the glass of its door while they bake, salted as they come out.
+            Look = [new Machine(), new HeldFood { At = new(0, 12), AtItsLevel = true }, Machine.Lid()],
             At = new(690, -165),
             Tap = new(250, 170),
             TimerAt = new(-110, 70),
