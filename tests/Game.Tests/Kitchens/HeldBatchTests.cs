@@ -306,7 +306,9 @@ public class HeldBatchTests
     /// brasserie's brioche in its bread oven and onion soup in its soup oven, the chippy's fish, chips, eggs and bacon in
     /// their fryers and pans, the charcoal house's corn cheese in its skillet, the boat kitchen's fajita chicken in its
     /// pan, the taquería's plantains in their fryer's fat, the pie shop's scones behind the glass of their oven's door,
-    /// the fish counter's chicken skewers on their grill, two to a tray at first and then three);
+    /// the fish counter's chicken skewers on their grill, two to a tray at first and then three, the izakaya's takoyaki in
+    /// their griddle's hollows, as many to a row as a boat of theirs holds, and the hot-dog cart's pretzels behind their
+    /// oven's glass, salted as they come out);
     /// and at rest as well, the grill house's picanha skewers, linguiça links and pineapple, which the coals only light
     /// up once a tap starts them.
     /// Every other group is bought to the other end, so that none other can pass.</summary>
@@ -363,6 +365,10 @@ public class HeldBatchTests
     [InlineData(46, "SconeOven", 1182, 3, "k46_scone_raw_3", true)]
     [InlineData(56, "Yakitori", 1403, 1, "k56_yakitori_raw_1", true)]
     [InlineData(56, "Yakitori", 1403, 3, "k56_yakitori_raw_3", true)]
+    [InlineData(54, "Takoyaki", 1358, 1, "k54_takoyaki_raw_1", true)]
+    [InlineData(54, "Takoyaki", 1358, 3, "k54_takoyaki_raw_3", true)]
+    [InlineData(52, "Oven", 1308, 1, "k52_pretzel_raw_1", true)]
+    [InlineData(52, "Oven", 1308, 3, "k52_pretzel_raw_3", true)]
     [InlineData(22, "Beef", 569, 1, "k22_grillpicanha_1", false)]
     [InlineData(22, "Beef", 569, 3, "k22_grillpicanha_3", false)]
     [InlineData(22, "Sausage", 571, 1, "k22_grilllinguica_1", false)]

@@ -41,6 +41,9 @@ public sealed class KitchenDetailShots : IShotSet
                 "kitchen-52-bacon-rolled",
                 setup => HeldReady(setup, 52, "Gridiron", taps: ["BaconRoll", "Cheese"])
             ),
+            new("kitchen-54-takoyaki-turning", setup => Started(setup, 54, "Takoyaki", upgrades: 1)),
+            new("kitchen-54-takoyaki-turned", setup => HeldReady(setup, 54, "Takoyaki")),
+            new("kitchen-52-pretzels-baking", setup => Started(setup, 52, "Oven", upgrades: 3)),
         ];
 
     /// <summary>The surf shack with every booster running and the rainbow cake's timed ones, whose icons and bars stand
@@ -113,7 +116,9 @@ public sealed class KitchenDetailShots : IShotSet
     /// <summary>A machine of a kitchen's last level a second after a tap has started it, with its food in sight as it
     /// cooks: the pie shop's scones behind the glass of their oven's door over its flames, the taqueria's plantains in
     /// the fat of their fryer, the boat kitchen's fajita chicken sizzling in its pan, the charcoal house's corn
-    /// cheese bubbling in its skillet, the fish counter's chicken skewers, two to a tray before anything is bought.</summary>
+    /// cheese bubbling in its skillet, the fish counter's chicken skewers, two to a tray, and the izakaya's takoyaki,
+    /// three to a row of hollows, before anything is bought; the hot-dog cart's pretzels salted in their oven with every
+    /// upgrade bought.</summary>
     /// <param name="upgrades">The level of every group, where not the level's own.</param>
     private static Driver Started(GameSetup setup, int kitchen, string machine, int? upgrades = null)
     {
@@ -129,8 +134,9 @@ public sealed class KitchenDetailShots : IShotSet
 
     /// <summary>A machine that keeps its batch, with that batch ready and waiting in it, drawn as it will come out: the
     /// fonda's conchas of the flavour that their level is, at the level's own upgrades, as the customers' bubbles ask
-    /// for them; the steak house's bobotie, the seafood house's snoek, the boat kitchen's tamales of every filling and
-    /// the hot-dog cart's bacon rolls with every upgrade bought, at their finest.</summary>
+    /// for them; the steak house's bobotie, the seafood house's snoek, the boat kitchen's tamales of every filling,
+    /// the hot-dog cart's bacon rolls and the izakaya's takoyaki, five to a row, with every upgrade bought, at their
+    /// finest.</summary>
     /// <param name="ofTheLevel">The level's own upgrades, not every one bought.</param>
     /// <param name="taps">What starts it and then takes it on, each tapped once what the one before it began is done;
     /// by default the machine itself.</param>
