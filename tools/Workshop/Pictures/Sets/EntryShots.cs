@@ -74,6 +74,10 @@ internal sealed class EntryShots : IShotSet
                 setup => Taps(Panel(setup, 34, 20), "btnShopFood", "FoodItem859").Wait(1.5f)
             ),
             new("entry-tools-kitchen-46", setup => ToolsPage(setup, 46, 1176)),
+            // The breakfast house's tools page, open at the lamb pans that its lessons name as the page does, and the
+            // clay pot house's, open at the jar whose name is the name of the drink that it pours.
+            new("entry-tools-kitchen-31", setup => ToolsPage(setup, 31, 787)),
+            new("entry-tools-kitchen-32", setup => ToolsPage(setup, 32, 807)),
             new(
                 "entry-top-level",
                 setup =>
