@@ -78,7 +78,7 @@ internal sealed class EntryShots : IShotSet
             // clay pot house's, open at the jar whose name is the name of the drink that it pours.
             new("entry-tools-kitchen-31", setup => ToolsPage(setup, 31, 787)),
             new("entry-tools-kitchen-32", setup => ToolsPage(setup, 32, 807)),
-            // The curry house's tools page, open at the curry pan that its lessons name as the page does.
+            // The harbour kitchen's tools page, open at the curry pan that its lessons name as the page does.
             new("entry-tools-kitchen-39", setup => ToolsPage(setup, 39, 958)),
             new(
                 "entry-top-level",
