@@ -76,6 +76,17 @@ internal sealed class ShotCommand : IWorkshopCommand
     {
         var patterns = result.GetValue(all) ? ["*"] : result.GetValue(names) ?? [];
         var known = Discovery.All<IShotSet>().SelectMany(set => set.Shots).ToList();
+        // Two screens of one name would draw into one file, and the README's pictures could not tell them apart.
+        var twice = known
+            .GroupBy(shot => shot.Name)
+            .Where(same => same.Count() > 1)
+            .Select(same => same.Key)
+            .ToList();
+        if (twice.Count > 0)
+        {
+            Console.Error.WriteLine("These screens are defined twice: " + string.Join(' ', twice));
+            return 1;
+        }
         var chosen = known
             .Where(shot =>
                 patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.Name))

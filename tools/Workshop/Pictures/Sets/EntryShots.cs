@@ -67,7 +67,7 @@ internal sealed class EntryShots : IShotSet
                 "entry-foods-kitchen-15",
                 setup => Taps(Panel(setup, 15, 20), "btnShopFood", "FoodItem426").Wait(1.5f)
             ),
-            new("entry-tools-kitchen-16", setup => ToolsPage(setup, 16, 444)),
+            new("entry-tools-kitchen-16-griddle", setup => ToolsPage(setup, 16, 444)),
             // The army stew tent's foods page, at the fish cake that the bibimbap house beside it skewers.
             new(
                 "entry-foods-kitchen-34",
