@@ -55,24 +55,15 @@ internal sealed class EntryShots : IShotSet
             // and the taquería's foods page, whose carne asada is written as its lessons write it.
             new("entry-tools-kitchen-43", setup => ToolsPage(setup, 43, 1056)),
             new("entry-tools-kitchen-44", setup => ToolsPage(setup, 44, 1079)),
-            new(
-                "entry-foods-kitchen-43",
-                setup => Taps(Panel(setup, 43, 20), "btnShopFood", "FoodItem1061").Wait(1.5f)
-            ),
+            new("entry-foods-kitchen-43", setup => FoodsPage(setup, 43, 1061)),
             // The floating market's tools page at its rice steamer, the duck hall's at its pancake steamer and its foods
             // page at the flatbread, and the copper pot house's tools page at the griddle that bakes its sesame flatbreads.
             new("entry-tools-kitchen-11", setup => ToolsPage(setup, 11, 313)),
             new("entry-tools-kitchen-15", setup => ToolsPage(setup, 15, 416)),
-            new(
-                "entry-foods-kitchen-15",
-                setup => Taps(Panel(setup, 15, 20), "btnShopFood", "FoodItem426").Wait(1.5f)
-            ),
+            new("entry-foods-kitchen-15", setup => FoodsPage(setup, 15, 426)),
             new("entry-tools-kitchen-16-griddle", setup => ToolsPage(setup, 16, 444)),
             // The army stew tent's foods page, at the fish cake that the bibimbap house beside it skewers.
-            new(
-                "entry-foods-kitchen-34",
-                setup => Taps(Panel(setup, 34, 20), "btnShopFood", "FoodItem859").Wait(1.5f)
-            ),
+            new("entry-foods-kitchen-34", setup => FoodsPage(setup, 34, 859)),
             new("entry-tools-kitchen-46", setup => ToolsPage(setup, 46, 1176)),
             // The breakfast house's tools page, open at the lamb pans that its lessons name as the page does, and the
             // clay pot house's, open at the jar whose name is the name of the drink that it pours.
@@ -128,6 +119,9 @@ internal sealed class EntryShots : IShotSet
 
     private static Driver ToolsPage(GameSetup setup, int kitchen, int tool) =>
         Taps(Panel(setup, kitchen, 20), "btnShopItem", $"FoodItem{tool}").Wait(1.5f);
+
+    private static Driver FoodsPage(GameSetup setup, int kitchen, int food) =>
+        Taps(Panel(setup, kitchen, 20), "btnShopFood", $"FoodItem{food}").Wait(1.5f);
 
     private static Driver Taps(Driver game, params string[] paths) =>
         paths.Aggregate(game, (driver, path) => driver.Tap(path).Wait(1.5f));
