@@ -71,6 +71,11 @@ internal sealed class EntryShots : IShotSet
             new("entry-tools-kitchen-32", setup => ToolsPage(setup, 32, 807)),
             // The harbour kitchen's tools page, open at the curry pan that its lessons name as the page does.
             new("entry-tools-kitchen-39", setup => ToolsPage(setup, 39, 958)),
+            // The boat kitchen's tools page, open at the chip ovens named after the chips that its lessons name, and the
+            // donut bakery's, open at the cookie oven, with its foods page at the last of the cookies that it bakes.
+            new("entry-tools-kitchen-42", setup => ToolsPage(setup, 42, 1033)),
+            new("entry-tools-kitchen-50", setup => ToolsPage(setup, 50, 1251)),
+            new("entry-foods-kitchen-50", setup => FoodsPage(setup, 50, 1256, level: 30)),
             new(
                 "entry-top-level",
                 setup =>
@@ -117,11 +122,18 @@ internal sealed class EntryShots : IShotSet
     private static GameDriver Panel(GameSetup setup, int kitchen, int level, Action? prepare = null) =>
         Play.LevelPanel(kitchen, level, new MapSetup { Game = setup, Prepare = prepare });
 
-    private static Driver ToolsPage(GameSetup setup, int kitchen, int tool) =>
-        Taps(Panel(setup, kitchen, 20), "btnShopItem", $"FoodItem{tool}").Wait(1.5f);
+    private static Driver ToolsPage(GameSetup setup, int kitchen, int tool, int level = 20) =>
+        PageAt(Panel(setup, kitchen, level), "btnShopItem", tool);
 
-    private static Driver FoodsPage(GameSetup setup, int kitchen, int food) =>
-        Taps(Panel(setup, kitchen, 20), "btnShopFood", $"FoodItem{food}").Wait(1.5f);
+    private static Driver FoodsPage(GameSetup setup, int kitchen, int food, int level = 20) =>
+        PageAt(Panel(setup, kitchen, level), "btnShopFood", food);
+
+    /// <summary>Opens a page of the level panel and taps its item, scrolling the list to it where it lies further on.</summary>
+    private static Driver PageAt(Driver game, string page, int item)
+    {
+        var (opened, card) = (Taps(game, page), $"FoodItem{item}");
+        return Taps(opened.ScrollTo(opened[card]), card).Wait(1.5f);
+    }
 
     private static Driver Taps(Driver game, params string[] paths) =>
         paths.Aggregate(game, (driver, path) => driver.Tap(path).Wait(1.5f));
