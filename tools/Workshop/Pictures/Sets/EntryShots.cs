@@ -74,6 +74,8 @@ internal sealed class EntryShots : IShotSet
             // The boat kitchen's tools page, open at the chip ovens named after the chips that its lessons name, and the
             // donut bakery's, open at the cookie oven, with its foods page at the last of the cookies that it bakes.
             new("entry-tools-kitchen-42", setup => ToolsPage(setup, 42, 1033)),
+            // The boat kitchen's foods page, open at the red salsa that the comal kitchen and the fonda spoon on too.
+            new("entry-foods-kitchen-42", setup => FoodsPage(setup, 42, 1046)),
             new("entry-tools-kitchen-50", setup => ToolsPage(setup, 50, 1251)),
             new("entry-foods-kitchen-50", setup => FoodsPage(setup, 50, 1256, level: 30)),
             new(
