@@ -62,6 +62,9 @@ internal sealed class EntryShots : IShotSet
             new("entry-tools-kitchen-15", setup => ToolsPage(setup, 15, 416)),
             new("entry-foods-kitchen-15", setup => FoodsPage(setup, 15, 426)),
             new("entry-tools-kitchen-16-griddle", setup => ToolsPage(setup, 16, 444)),
+            // The floating market's two kitchens' foods pages, at the Thai iced tea that both pour.
+            new("entry-foods-kitchen-10", setup => FoodsPage(setup, 10, 295)),
+            new("entry-foods-kitchen-11", setup => FoodsPage(setup, 11, 312)),
             // The army stew tent's foods page, at the fish cake that the bibimbap house beside it skewers.
             new("entry-foods-kitchen-34", setup => FoodsPage(setup, 34, 859)),
             new("entry-tools-kitchen-46", setup => ToolsPage(setup, 46, 1176)),
