@@ -8,6 +8,10 @@ namespace SkilletStreet.Workshop.Pictures.Sets;
 /// <summary>The account and gift screens, and the platform layer's own dialogs.</summary>
 internal sealed class PlatformShots : IShotSet
 {
+    /// <summary>The store's lunch box, and the smaller of its two packs of gold card points.</summary>
+    private const int LunchBox = 9;
+    private const int FewGoldCardPoints = 29;
+
     private static readonly Grant Apology = new()
     {
         Id = 1,
@@ -39,8 +43,9 @@ internal sealed class PlatformShots : IShotSet
                 setup =>
                     PlatformStage.OnMap(setup with { Host = new() { Gifts = new() { Grants = [Apology] } } })
             ),
-            new("checkout", Checkout),
-            new("checkout-cancelled", setup => Checkout(setup).Tap("Cancel").Wait(1.5f)),
+            new("checkout", setup => Checkout(setup, LunchBox)),
+            new("checkout-cancelled", setup => Checkout(setup, LunchBox).Tap("Cancel").Wait(1.5f)),
+            new("checkout-gold-card-points", setup => Checkout(setup, FewGoldCardPoints)),
             OnMap("video-card", () => JSDK.Instance.ShowVideoAD(JSDK.MainPage, null)),
             OnMap("quit", () => JSDK.Instance.ShowGameQuite()),
             OnMap("picture-saved", () => JSDK.Instance.ShareToPlateform("", "", "streak", null)),
@@ -77,10 +82,10 @@ internal sealed class PlatformShots : IShotSet
     private static Driver SaveChoice(GameSetup setup) =>
         PlatformStage.OnMap(setup).ReachSaveChoice(deviceGems: 12, socialGems: 340);
 
-    private static Driver Checkout(GameSetup setup)
+    private static Driver Checkout(GameSetup setup, int purchase)
     {
         var game = PlatformStage.OnMap(setup);
-        var bundle = GameData.Instance.GetAppPurchaseBy(9)!.Anroid_Product_Id;
+        var bundle = GameData.Instance.GetAppPurchaseBy(purchase)!.Anroid_Product_Id;
         JSDK.Instance.Purchase(PURCHASETYPE.PURCHASETYPE_INAPP, bundle, null, "store", 0, "store");
         return game.Wait(1);
     }
