@@ -1,0 +1,23 @@
+using SkilletStreet.Workshop.Looks;
+
+namespace SkilletStreet.Workshop.Pictures.Sets;
+
+/// <summary>Every kitchen's last level with every upgrade bought and nothing started yet, so that each machine shows
+/// what it draws when it stands empty at its finest: a glow or a mark there must not read as food. The thermostat's
+/// screens show the same machines holding their food.</summary>
+public sealed class TopUpgradeShots : IShotSet
+{
+    /// <summary>Half a second a round: a second in, the drinks that fill themselves have begun.</summary>
+    private const int Rounds = 2;
+
+    public IEnumerable<Shot> Shots =>
+        KitchenScenes.Ids.Select(kitchen => new Shot(
+            $"kitchen-{kitchen}-top-empty",
+            setup =>
+                new KitchenStage(
+                    kitchen,
+                    KitchenShots.LastLevel(setup, kitchen),
+                    KitchenStage.TopUpgrade
+                ).Played(setup, Rounds)
+        ));
+}
