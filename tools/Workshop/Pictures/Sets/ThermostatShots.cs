@@ -16,7 +16,7 @@ public sealed class ThermostatShots : IShotSet
 
     /// <summary>The kitchen's last level with all its upgrades and the thermostat on.</summary>
     public static KitchenStage Kept(GameSetup setup, int kitchen) =>
-        new(kitchen, KitchenShots.LastLevel(setup, kitchen), KitchenStage.TopUpgrade)
+        TopUpgradeShots.Finest(setup, kitchen) with
         {
             Boosters = [ItemId.Thermostat],
         };

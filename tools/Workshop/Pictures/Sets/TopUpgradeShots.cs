@@ -13,11 +13,10 @@ public sealed class TopUpgradeShots : IShotSet
     public IEnumerable<Shot> Shots =>
         KitchenScenes.Ids.Select(kitchen => new Shot(
             $"kitchen-{kitchen}-top-empty",
-            setup =>
-                new KitchenStage(
-                    kitchen,
-                    KitchenShots.LastLevel(setup, kitchen),
-                    KitchenStage.TopUpgrade
-                ).Played(setup, Rounds)
+            setup => Finest(setup, kitchen).Played(setup, Rounds)
         ));
+
+    /// <summary>The kitchen's last level with all its upgrades.</summary>
+    public static KitchenStage Finest(GameSetup setup, int kitchen) =>
+        new(kitchen, KitchenShots.LastLevel(setup, kitchen), KitchenStage.TopUpgrade);
 }
