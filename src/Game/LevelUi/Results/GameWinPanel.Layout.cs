@@ -6,6 +6,7 @@ public sealed partial class GameWinPanel
     const int Stars = KitchenProgress.OrdersPerLevel;
     const float StarsSpot = 285;
     const float NoteSpot = 170;
+    const float WindowWidth = 1020;
 
     protected override Node Layout() =>
         Ui.Group(
@@ -13,31 +14,35 @@ public sealed partial class GameWinPanel
                 Ui.Rig("Rays", "fx_shine", "animation").At(ResultParts.WindowSpot).Scaled(3.4f),
                 // Behind the window and the chef's words, which they must never hide.
                 ResultParts.Fireworks("Fireworks"),
-                Ui.Window(
-                        "Background",
-                        "",
-                        1020,
-                        880,
-                        Ui.Group("Stars", Enumerable.Range(1, Stars).Select(Star))
-                            .At(0, StarsSpot)
-                            .Scaled(0.9f),
-                        // Room for two lines, which the longer languages take at the size of the other lines.
-                        Ui.Label("txt_OrderNote", "", 900, 76, 34).At(0, NoteSpot),
-                        Ui.Group("Takings", Gold().At(0, 85), Combos().At(0, -10)).At(0, -20),
-                        Ui.Row(
-                                "RewardContent",
-                                16,
-                                Enumerable
-                                    .Range(1, RewardSlots)
-                                    .Select(slot => GameWinRewardItem.Layout($"Reward{slot}"))
-                            )
-                            .At(0, -148),
-                        Ui.Group(
-                                "ButtonContent",
-                                DoubleOffer().At(-215, 0),
-                                Ui.Button("Btn_Continue", TextId.Continue, width: 390).At(215, 0).Scaled(0)
-                            )
-                            .At(0, -315)
+                WideRibbon(
+                        Ui.Window(
+                            "Background",
+                            "",
+                            WindowWidth,
+                            880,
+                            Ui.Group("Stars", Enumerable.Range(1, Stars).Select(Star))
+                                .At(0, StarsSpot)
+                                .Scaled(0.9f),
+                            // Room for two lines, which the longer languages take at the size of the other lines.
+                            Ui.Label("txt_OrderNote", "", 900, 76, 34).At(0, NoteSpot),
+                            Ui.Group("Takings", Gold().At(0, 85), Combos().At(0, -10)).At(0, -20),
+                            Ui.Row(
+                                    "RewardContent",
+                                    16,
+                                    Enumerable
+                                        .Range(1, RewardSlots)
+                                        .Select(slot => GameWinRewardItem.Layout($"Reward{slot}"))
+                                )
+                                .At(0, -148),
+                            Ui.Group(
+                                    "ButtonContent",
+                                    DoubleOffer().At(-215, 0),
+                                    Ui.Button("Btn_Continue", TextId.Continue, width: 390)
+                                        .At(215, 0)
+                                        .Scaled(0)
+                                )
+                                .At(0, -315)
+                        )
                     )
                     .At(ResultParts.WindowSpot),
                 ResultParts.Chef("Chef", "idle").At(-1389, ResultParts.ChefSpot.Y),
@@ -46,6 +51,16 @@ public sealed partial class GameWinPanel
                 Confetti()
             )
             .Stretch();
+
+    /// <summary>
+    /// The ribbon names the level and the order won, a longer line than a window's name: it spans the window, so
+    /// that the longer languages write it at nearly the size of the other titles.
+    /// </summary>
+    static Node WideRibbon(Node window)
+    {
+        window[Ui.TitleName].Width = WindowWidth - 20;
+        return window;
+    }
 
     static Node Star(int order)
     {

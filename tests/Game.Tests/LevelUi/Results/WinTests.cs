@@ -95,6 +95,33 @@ public class WinTests
         );
     }
 
+    /// <summary>
+    /// The ribbon that names the order won reads at nearly the size of the window's other titles in every language:
+    /// a long phrase is not squeezed into it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("en", 3)]
+    [InlineData("zh", 1)]
+    [InlineData("zh", 3)]
+    [InlineData("de", 1)]
+    [InlineData("de", 3)]
+    [InlineData("pt", 1)]
+    [InlineData("pt", 3)]
+    [InlineData("fr", 1)]
+    [InlineData("fr", 3)]
+    public void TheRibbonOfAWinIsNotShrunkFarBelowItsSize(string language, int order)
+    {
+        var game = Play.Level(39, 39, order, new LevelSetup { Game = new() { Language = language } })
+            .WinAtOnce();
+        game.WaitFor(Continue);
+        var title = game["GameWinPanel//Background/Title/Text"].Require<Label>();
+        Assert.True(
+            title.ShownFontSize >= title.FontSize * 0.85f,
+            $"\"{title.Text}\" is shown at {title.ShownFontSize:0} px of {title.FontSize:0}"
+        );
+    }
+
     [Theory]
     [InlineData(0, typeof(GameWinPanel))]
     [InlineData(9, typeof(StarekSharePanel))]
