@@ -70,6 +70,7 @@ public sealed class ContentCheckTests
     [InlineData("german", "Ein Tipp auf den Korb", "Tipp auf", "Tippen auf")]
     [InlineData("german", "Eine Tasse neben ein Baklava", "ein Baklava", "eine Baklava")]
     [InlineData("german", "Fischfrikadelle", "Fischfrikadelle", "Fischkuchen")]
+    [InlineData("portuguese", "Bolos de peixe!", "Bolos de peixe", "Bolinho de peixe")]
     [InlineData("german", "Tippe auf den Puddingkrug", "Puddingkrug", "Puddingwanne")]
     [InlineData("portuguese", "Banana no bowl de frutas", "bowl de frutas", "Tigela de frutas")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(

@@ -70,6 +70,8 @@ public static class OneSpelling
         new("German", text => text.german, new(@"\b(?:[Ee]in|[Dd]as) Baklava\b"), "eine Baklava"),
         // Seoul's fish cake is a Fischkuchen, skewered in the bibimbap house and sliced in the army stew tent alike.
         new("German", text => text.german, new(@"\bFischfrikadellen?\b"), "Fischkuchen"),
+        // In Portuguese it is a "bolinho de peixe" there and in the izakaya's oden pan too.
+        new("Portuguese", text => text.portuguese, new(@"\b[Bb]olos? de [Pp]eixe\b"), "Bolinho de peixe"),
         // The donut bakery's custard waits in a tub, as its dough does, and cooks in a pot, not in a jug.
         new("German", text => text.german, new(@"\bPuddingkr(?:u|ü)ge?s?\b"), "Puddingwanne"),
         // The bowl kiosk serves its berries in "tigelas de frutas", as its tools page names them; only the kiosk's

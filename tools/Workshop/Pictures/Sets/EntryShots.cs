@@ -65,8 +65,10 @@ internal sealed class EntryShots : IShotSet
             // The floating market's two kitchens' foods pages, at the Thai iced tea that both pour.
             new("entry-foods-kitchen-10", setup => FoodsPage(setup, 10, 295)),
             new("entry-foods-kitchen-11", setup => FoodsPage(setup, 11, 312)),
-            // The army stew tent's foods page, at the fish cake that the bibimbap house beside it skewers.
+            // The army stew tent's foods page, at the fish cake that the bibimbap house beside it skewers, and the
+            // izakaya's, at the fish cake that its oden pan simmers, named alike.
             new("entry-foods-kitchen-34", setup => FoodsPage(setup, 34, 859)),
+            new("entry-foods-kitchen-54", setup => FoodsPage(setup, 54, 1354)),
             new("entry-tools-kitchen-46", setup => ToolsPage(setup, 46, 1176)),
             // The breakfast house's tools page, open at the lamb pans that its lessons name as the page does, and the
             // clay pot house's, open at the jar whose name is the name of the drink that it pours.
