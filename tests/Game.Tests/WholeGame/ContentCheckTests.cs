@@ -52,6 +52,8 @@ public sealed class ContentCheckTests
     [InlineData("portuguese", "Chávena de Chá", "Chávena", "Xícara")]
     [InlineData("portuguese", "Armários de Cozedura", "Cozedura", "Cozimento")]
     [InlineData("portuguese", "Cebolinho", "Cebolinho", "Cebolinha")]
+    [InlineData("portuguese", "Abalone Estufado", "Estufado", "Braseado")]
+    [InlineData("portuguese", "Toque na panela para estufar uma leva.", "estufar", "Braseado")]
     [InlineData(
         "portuguese",
         "Espinheiros Caramelizados",

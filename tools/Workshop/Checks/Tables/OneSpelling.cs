@@ -41,6 +41,8 @@ public static class OneSpelling
         new("Portuguese", text => text.portuguese, new(@"\b[Cc]hávenas?\b"), "Xícara"),
         new("Portuguese", text => text.portuguese, new(@"\b[Cc]ozedura\b"), "Cozimento"),
         new("Portuguese", text => text.portuguese, new(@"\b[Cc]ebolinhos?\b"), "Cebolinha"),
+        // What is braised is "braseado", as the braising pots are: in Brazil a pastel "estufa", puffing up in the fryer.
+        new("Portuguese", text => text.portuguese, new(@"\b[Ee]stufa(?:d[oa]s?|r)\b"), "Braseado"),
         // Candied hawthorns are the skewers of candied fruit, not the thorn bushes they grow on.
         new(
             "Portuguese",

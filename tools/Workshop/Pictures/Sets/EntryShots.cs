@@ -74,8 +74,10 @@ internal sealed class EntryShots : IShotSet
             // clay pot house's, open at the jar whose name is the name of the drink that it pours.
             new("entry-tools-kitchen-31", setup => ToolsPage(setup, 31, 787)),
             new("entry-tools-kitchen-32", setup => ToolsPage(setup, 32, 807)),
-            // The harbour kitchen's tools page, open at the curry pan that its lessons name as the page does.
+            // The harbour kitchen's tools page, open at the curry pan that its lessons name as the page does, and its
+            // foods page at the braised abalone, named as its lesson names it.
             new("entry-tools-kitchen-39", setup => ToolsPage(setup, 39, 958)),
+            new("entry-foods-kitchen-39", setup => FoodsPage(setup, 39, 972)),
             // The boat kitchen's tools page, open at the chip ovens named after the chips that its lessons name, and the
             // donut bakery's, open at the cookie oven, with its foods page at the last of the cookies that it bakes.
             new("entry-tools-kitchen-42", setup => ToolsPage(setup, 42, 1033)),
