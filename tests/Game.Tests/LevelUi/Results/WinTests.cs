@@ -122,6 +122,25 @@ public class WinTests
         );
     }
 
+    /// <summary>An order bears one number wherever it is named: paused, lost or won, by its level and its place in it.</summary>
+    [Theory]
+    [InlineData("en", "Level 39-2", "Level 39: order 2 won!")]
+    [InlineData("fr", "Niveau 39-2", "Niveau 39-2 réussi !")]
+    public void AnOrderIsNumberedAlikeWhenPausedLostAndWon(string language, string name, string won)
+    {
+        var setup = new LevelSetup { Game = new() { Language = language } };
+        var game = Play.Level(39, 39, 2, setup);
+        game.Tap("GamePause").Wait(1);
+        Assert.Equal(name, game.TextOf("PauseGamePanel//LevelInfo"));
+        game.Escape();
+        game.Lose().WaitFor(TryAgain);
+        Assert.Equal(name, game.TextOf("GameLosePanel//txt_LevelInfo"));
+
+        game = Play.Level(39, 39, 2, setup).WinAtOnce();
+        game.WaitFor(Continue);
+        Assert.Equal(won, game.TextOf("GameWinPanel//Background/Title"));
+    }
+
     [Theory]
     [InlineData(0, typeof(GameWinPanel))]
     [InlineData(9, typeof(StarekSharePanel))]
