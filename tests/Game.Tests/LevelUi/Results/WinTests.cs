@@ -71,18 +71,19 @@ public class WinTests
         );
     }
 
+    /// <summary>Each language, at a first order won and at a level's last.</summary>
+    public static TheoryData<string, int> FirstAndLastOrders()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var language in new[] { "en", "zh", "de", "pt", "fr" })
+        foreach (var order in new[] { 1, 3 })
+            cases.Add(language, order);
+        return cases;
+    }
+
     /// <summary>The line under the stars reads at its own size, as the lines around it do, in every language.</summary>
     [Theory]
-    [InlineData("en", 1)]
-    [InlineData("en", 3)]
-    [InlineData("zh", 1)]
-    [InlineData("zh", 3)]
-    [InlineData("de", 1)]
-    [InlineData("de", 3)]
-    [InlineData("pt", 1)]
-    [InlineData("pt", 3)]
-    [InlineData("fr", 1)]
-    [InlineData("fr", 3)]
+    [MemberData(nameof(FirstAndLastOrders))]
     public void TheLineUnderTheStarsIsNotShrunk(string language, int order)
     {
         var game = Play.Level(1, Queue, order, new LevelSetup { Game = new() { Language = language } })
@@ -100,16 +101,7 @@ public class WinTests
     /// a long phrase is not squeezed into it.
     /// </summary>
     [Theory]
-    [InlineData("en", 1)]
-    [InlineData("en", 3)]
-    [InlineData("zh", 1)]
-    [InlineData("zh", 3)]
-    [InlineData("de", 1)]
-    [InlineData("de", 3)]
-    [InlineData("pt", 1)]
-    [InlineData("pt", 3)]
-    [InlineData("fr", 1)]
-    [InlineData("fr", 3)]
+    [MemberData(nameof(FirstAndLastOrders))]
     public void TheRibbonOfAWinIsNotShrunkFarBelowItsSize(string language, int order)
     {
         var game = Play.Level(39, 39, order, new LevelSetup { Game = new() { Language = language } })
