@@ -197,7 +197,7 @@ public sealed class GuideItem : Component
         if (step.is_NextStep == StepWaitsForFood && !CooksAtOnce)
         {
             var givesUpAt = Time.Now + LongestWaitForFood;
-            while (!mayArm && Time.Now < givesUpAt)
+            while (!mayArm && !TargetHoldsCookedFood() && Time.Now < givesUpAt)
                 yield return Wait.Seconds(GuideTarget.LookSeconds);
         }
 
@@ -244,6 +244,18 @@ public sealed class GuideItem : Component
         || DishAtTarget() is not { } dish
         || !GuestManager.Instance.CallInFor(dish)
         || GuestManager.Instance.Awaits(dish);
+
+    /// <summary>
+    /// Whether what the step frames holds food that is done: food that became ready while the step before still
+    /// showed has told the lesson so already, and the step that speaks of it must not wait for the next food that any
+    /// other station readies.
+    /// </summary>
+    bool TargetHoldsCookedFood() =>
+        GuidePlaces.NodeOf(step.guide1) is { } place
+        && (
+            place.GetAllBelow<BaseMachineTools>().Any(station => station.matureType == MatureType.Mature)
+            || place.GetAllBelow<BaseFoodPlate>().Any(plate => plate.matureType == MatureType.Mature)
+        );
 
     /// <summary>The finished dish that a tap on the target would hand over, if it holds one.</summary>
     int? DishAtTarget()

@@ -421,6 +421,29 @@ public sealed class LessonTests
         );
     }
 
+    // The chippy's eggs are fried by the first step and the bacon by the second; the step that has the eggs slid onto
+    // their tray waited for the next food to be ready, so a player who read the second step for longer than the eggs
+    // take stood before a dimmed kitchen, the eggs done, until the bacon was done as well.
+    [Fact]
+    public void AStepThatSpeaksOfCookedFoodShowsAsSoonAsItsOwnFoodIsCooked()
+    {
+        const int bacon = 4522;
+        const int eggsDone = 4523;
+        var game = Lessons.Stage(4521).Start();
+        var follower = new TutorialFollower(game);
+        follower.FollowUntil(() => Guide.curGuide?.id == bacon && TutorialFollower.Invitation() is not null);
+        game.Wait(3);
+        var eggs = game["Omelette"].Require<BaseMachineTools>();
+        Assert.Equal(MatureType.Mature, eggs.matureType);
+        follower.Answer();
+        var tapped = Time.Now;
+        game.WaitUntil(() => Guide.curGuide?.id == eggsDone && game.Shows("GuideItem/Dialogue"));
+        Assert.True(
+            Time.Now - tapped < 1,
+            $"The eggs' step showed {Time.Now - tapped:0.0} s after the bacon's tap."
+        );
+    }
+
     // A step whose words speak of what "this customer" wants has them sitting at the counter with that order: the
     // blueberries of the shaved-ice lesson and the inn's roast carrots were asked for while nobody sat there.
     [Theory]
