@@ -17,18 +17,11 @@ public sealed class NewGoodsBadgeTests
     [MemberData(nameof(Kitchens))]
     public void EveryStationAndTubOfAGroupNewInTheLevelWearsTheBadge(int kitchen)
     {
-        new GameDriver().LaunchBare();
-        var records = GameData.Instance.GetShopUpgradeDatas(kitchen) ?? [];
-        int Opens(int group) => records.First(record => record.group_id == group).unlock_conditions;
+        var (levels, opens) = LevelsThatBringGroups(kitchen);
         var unbadged = new List<string>();
         var overNothing = new List<string>();
         var overlapping = new List<string>();
-        foreach (
-            var level in records
-                .Select(record => record.unlock_conditions)
-                .Where(level => level > 1)
-                .Distinct()
-        )
+        foreach (var level in levels)
         foreach (var upgrades in new[] { 1, KitchenStage.TopUpgrade })
         {
             Play.Level(kitchen, level, setup: new() { UpgradeOf = _ => upgrades }).Wait(0.1f);
@@ -60,7 +53,7 @@ public sealed class NewGoodsBadgeTests
                 where one.X < other.X && !Tag(one).Intersect(Tag(other)).IsEmpty
                 select $"level {level}: the badges at {one} and {other}"
             );
-            foreach (var (node, group) in inSight.Where(tool => Opens(tool.Group) == level))
+            foreach (var (node, group) in inSight.Where(tool => opens(tool.Group) == level))
             {
                 if (!badges.Exists(badge => NewGoodsBadge.Shares(badge, NewGoodsBadge.PlaceOver(node))))
                     unbadged.Add($"level {level}: {node.Path} (group {group})");
@@ -79,6 +72,65 @@ public sealed class NewGoodsBadgeTests
             $"kitchen {kitchen} shows badges that run into each other:\n{string.Join("\n", overlapping)}"
         );
     }
+
+    /// <summary>A tub on the worktop's front shows its food in the top of its picture. The tag of a new one, kept in
+    /// sight, stood over the middle of the tub and hid the very food that it announced: the fairground grill's ham,
+    /// the izakaya's new tub.</summary>
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void TheTagOfANewTubOnTheWorktopsFrontLeavesItsFoodInSight(int kitchen)
+    {
+        var (levels, opens) = LevelsThatBringGroups(kitchen);
+        var hidden = new List<string>();
+        foreach (var level in levels)
+        {
+            Play.Level(kitchen, level).Wait(0.5f);
+            var shop = ShopManager.Instance;
+            var badges = shop
+                .Trans_Contet.Children.Where(child => child.Name.StartsWith(Badge, StringComparison.Ordinal))
+                .Select(badge => badge.CanvasPosition)
+                .ToList();
+            var tubs = shop
+                .Node.Require<KitchenManager>()
+                .Plan.Stations.OfType<Ingredient>()
+                .Where(tub =>
+                    tub.IsOpen
+                    && tub.Node.ActiveInTree
+                    && tub.Node.CanvasPosition.Y == Tub.At(0).Y
+                    && opens(tub.groupId) == level
+                );
+            foreach (var tub in tubs)
+            {
+                var own = badges.Where(badge =>
+                    NewGoodsBadge.Shares(badge, NewGoodsBadge.PlaceOver(tub.Node))
+                );
+                foreach (var picture in Pictures(tub.Node))
+                {
+                    var food = picture with
+                    {
+                        Min = picture.Min with { Y = picture.Max.Y - picture.Size.Y * FoodShare },
+                    };
+                    if (own.Any(badge => !Tag(badge).Intersect(food).IsEmpty))
+                        hidden.Add($"level {level}: {tub.Node.Path}");
+                }
+            }
+        }
+        Assert.True(hidden.Count == 0, $"kitchen {kitchen} hides the food of\n{string.Join("\n", hidden)}");
+    }
+
+    /// <summary>The levels after the first at which groups of the kitchen open, and the level at which each opens.</summary>
+    static (List<int> Levels, Func<int, int> Opens) LevelsThatBringGroups(int kitchen)
+    {
+        new GameDriver().LaunchBare();
+        var records = GameData.Instance.GetShopUpgradeDatas(kitchen) ?? [];
+        return (
+            [.. records.Select(record => record.unlock_conditions).Where(level => level > 1).Distinct()],
+            group => records.First(record => record.group_id == group).unlock_conditions
+        );
+    }
+
+    /// <summary>How much of a tub's picture, from its top, its food fills.</summary>
+    const float FoodShare = 0.4f;
 
     // The tag and the room above it, up to the middle of the station that it points out.
     static readonly Vector2 BadgeSize = new(100, 35);

@@ -24,8 +24,8 @@ public static class NewGoodsBadge
     static readonly Vector2 DrawnSize = new(218, 96);
 
     // The tag of a station at the foot of the screen is kept in sight, whole and with room below it for the rim of a
-    // lesson's frame that takes it in.
-    const float LowestY = -474;
+    // lesson's frame that takes it in, on the front of a tub there, below the food that shows in its top.
+    const float LowestY = -504;
 
     [Template(Key)]
     public static Node Build() =>

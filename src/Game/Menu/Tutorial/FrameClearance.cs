@@ -58,20 +58,26 @@ static class FrameClearance
 
     /// <summary>Whether the rim of a frame with this opening runs across a 'new' tag, its own or a neighbour's, that
     /// the opening does not hold whole, or may as a tag beside it pops up, growing past its size and back.</summary>
-    public static bool CutsATag(Box opening, Box rim, Node? framed) =>
+    public static bool CutsATag(Box opening, Box rim, Node? framed) => TagsCut(opening, rim, framed).Any();
+
+    /// <summary>The 'new' tags across which the rim of a frame with this opening runs, or may as they pop up.</summary>
+    public static IEnumerable<Node> TagsCut(Box opening, Box rim, Node? framed) =>
         Around(framed) is { } content
-        && Kept(content)
-            .Where(thing => thing.Node.Name == NewGoodsBadge.Key)
-            .Select(thing =>
-                (
-                    Popping: NewGoodsBadge.IsPopping(thing.Node),
-                    Box: thing.Box.Union(NewGoodsBadge.DrawnArea(thing.Node.CanvasPosition))
+            ? Kept(content)
+                .Where(thing => thing.Node.Name == NewGoodsBadge.Key)
+                .Select(thing =>
+                    (
+                        thing.Node,
+                        Popping: NewGoodsBadge.IsPopping(thing.Node),
+                        Box: thing.Box.Union(NewGoodsBadge.DrawnArea(thing.Node.CanvasPosition))
+                    )
                 )
-            )
-            .Any(tag =>
-                Touches(rim, tag.Box) && !Holds(opening, tag.Box)
-                || tag.Popping && Touches(rim.Grown(new(Reach)), tag.Box)
-            );
+                .Where(tag =>
+                    Touches(rim, tag.Box) && !Holds(opening, tag.Box)
+                    || tag.Popping && Touches(rim.Grown(new(Reach)), tag.Box)
+                )
+                .Select(tag => tag.Node)
+            : [];
 
     /// <summary>Where the things stand that a frame keeps clear of: the row of the chef's skills, whose counts stand at
     /// their lower right, a kitchen's counter, or the map around a kitchen's building, whose name and keys stand below

@@ -219,6 +219,11 @@ public sealed class GuideItem : Component
             && Time.Now < tagsGoneBy
         )
             yield return Wait.Seconds(GuideTarget.LookSeconds);
+        // A tag that the frame would still cut, such as a tub's on the worktop's front, which stands below its food
+        // with no room under it for a rim, gives way to the frame, which points out the new thing itself.
+        if (target.Area is { } framedArea)
+            foreach (var tag in GuideSpotlight.TagsCutBy(step, framedArea, target.Framed).ToList())
+                tag.Destroy();
         Show();
         // Under the quick cooker the food that a step waits for was ready as soon as the step before started it.
         mayArm |= step.is_NextStep != TargetWaitsForFood || wait > 0 || CooksAtOnce;

@@ -107,14 +107,18 @@ public sealed class GuideSpotlight : Component
 
     /// <summary>Whether the frame that the step would draw over its target now would cut a 'new' tag in two, one that
     /// stands too far into the target, or too near the window's edge, for the frame to hold it or leave it whole.</summary>
-    public static bool WouldCutATag(GuideData step, Box target, Node? framed)
+    public static bool WouldCutATag(GuideData step, Box target, Node? framed) =>
+        TagsCutBy(step, target, framed).Any();
+
+    /// <summary>The 'new' tags that the frame that the step would draw over its target now would cut in two.</summary>
+    public static IEnumerable<Node> TagsCutBy(GuideData step, Box target, Node? framed)
     {
         var (opening, rim) = FrameClearance.Clear(
             Placed(target, step.FrameOffset, step.FrameSize),
             target,
             framed
         );
-        return FrameClearance.CutsATag(opening, rim, framed);
+        return FrameClearance.TagsCut(opening, rim, framed);
     }
 
     static Box Placed(Box target, Vector2 offset, Vector2? size) =>
