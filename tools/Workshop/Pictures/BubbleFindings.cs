@@ -6,10 +6,14 @@ namespace SkilletStreet.Workshop.Pictures;
 /// <summary>What the chef's box of a lesson step hides that the player must read while it speaks: the title of the
 /// panel that the step teaches and the words that go with what it frames there, such as an offer's, or what a waiting
 /// customer orders, which the arrow below its corner may not hide either; the frame of its own step, whose rim shows
-/// the player what to tap; and the counters and buttons of the level's HUD. Nor may the pointing hand lie over the
+/// the player what to tap; the chef of that panel; and the counters and buttons of the level's HUD. Nor may the pointing hand lie over the
 /// box's own words.</summary>
 public static class BubbleFindings
 {
+    /// <summary>The chef who speaks from the box, and who stands beside the windows after a level: the one over the
+    /// other reads as two chefs.</summary>
+    private const string ChefRig = "chef";
+
     /// <summary>Letters drawn fainter than this do not read, and are not missed.</summary>
     private const float Faint = 0.3f;
 
@@ -51,6 +55,12 @@ public static class BubbleFindings
                 )
                     yield return $"{name} lies over the HUD's {part.Name}, {over.Size.X:0}x{over.Size.Y:0} px";
         var panel = Taught(world, step);
+        if (panel is not null)
+            foreach (
+                var chef in panel.Window.GetAllBelow<Rig>().Where(rig => rig.Definition?.Name == ChefRig)
+            )
+                if (Over(drawn, DrawnOf(list, chef.Node)) is { IsEmpty: false } over)
+                    yield return $"{name} lies over the chef of the panel that it teaches, {over.Size.X:0}x{over.Size.Y:0} px";
         var arrow = DrawnOf(list, box["Next"]);
         if (panel is null && world.Find<GuestManager>() is { } guests)
             foreach (var (seat, guest) in guests.mOnlineGuest.Index())

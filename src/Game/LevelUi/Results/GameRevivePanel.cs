@@ -78,6 +78,11 @@ public sealed partial class GameRevivePanel : Panel<GameRevivePanel>
         lessonIsDue = false;
     }
 
+    // The chef who stands beside the offer steps into the lesson's box while she teaches it, where she would stand
+    // over the box's own chef: there is no room round the window for the box, and the streak badge keeps the other
+    // side.
+    protected override void Update() => Window["Chef"].Active = !GuideManager.Instance.CheckGuideNode;
+
     static void GiveUp()
     {
         if (GameManager.Instance.GameType_Carchange)
