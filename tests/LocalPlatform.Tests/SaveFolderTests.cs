@@ -1145,6 +1145,48 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.True(new PlatformDriver(host).Wait(1).ShowsText("backup has been restored"));
     }
 
+    /// <summary>
+    /// A trigger added to the save under the running game, by a player's database tool perhaps, ran in the game's own
+    /// writes: one that refused them was told as a disk full or read-only, and the writes after it were lost to the
+    /// closing backup; one that deleted the other rows left a file that the close set aside, and the next start told the
+    /// save as missing. No code of the save's own runs in the game's writes now: they are kept whole, and the next start
+    /// tells the file as damaged and restores the backup, which holds them.
+    /// </summary>
+    [Theory]
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'not now'); END")]
+    [InlineData(
+        "CREATE TRIGGER forget AFTER INSERT ON entries BEGIN DELETE FROM entries WHERE key <> NEW.key; END"
+    )]
+    [InlineData(
+        "CREATE TABLE copied (value); CREATE TRIGGER copy AFTER INSERT ON entries BEGIN INSERT INTO copied VALUES (NEW.value); END"
+    )]
+    public void ATriggerAddedUnderTheRunningGameRunsNotInItsWrites(string trigger)
+    {
+        SaveGems("7");
+        var backup = new FileInfo(folder[SaveFolder.BackupName]);
+        var backedUp = backup.LastWriteTimeUtc;
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "8" };
+            game.Step();
+            Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
+            Sql(trigger);
+            game.Gems = "9";
+            Prefs.SetString("after", "the trigger");
+            game.Wait(HeldLongSeconds);
+
+            Assert.False(game.Shows("Notice"));
+        }
+
+        using var again = Open();
+        var next = new PlatformDriver(again);
+
+        Assert.Equal(("9", "the trigger"), (next.Gems, Prefs.GetString("after")));
+        Assert.True(
+            next.Wait(1).ShowsText("Your save was damaged, so the last good backup has been restored.")
+        );
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void OnlyThePlayerCanReadTheDataFolder()

@@ -67,6 +67,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// </summary>
     static readonly TimeSpan LogHeldAtMost = TimeSpan.FromSeconds(1);
 
+    /// <summary>Asks SQLite to run no trigger of the file's own.</summary>
+    const int NoTriggers = 1003;
+
     /// <summary>What SQLite says of a database that it opened for reading alone.</summary>
     const int ReadOnlyDatabase = 1;
 
@@ -182,6 +185,10 @@ public sealed partial class SqliteSaveFile : IDisposable
     void OpenForWriting()
     {
         connection.Open();
+        // A trigger that another program added to the file, a player's database tool perhaps, would run in the game's
+        // own writes: refuse them, as a disk full or read-only is told, or delete the other rows. The game's writes are
+        // its own alone, and the next start finds the file more than its one table, and restores the backup.
+        raw.sqlite3_db_config(connection.Handle, NoTriggers, 0, out int _);
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
     }
 
