@@ -120,6 +120,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
             {
                 SaveHeldException => StartupTexts.Of(TextId.SaveHeldAtClose, language, failure.Message),
                 SaveDamagedException => StartupTexts.Of(TextId.SaveDamagedAtClose, language, failure.Message),
+                DiskErrorException => StartupTexts.Of(TextId.SaveDiskErrorAtClose, language, failure.Message),
                 _ when FileSizeLimit.Kilobytes is { } kilobytes => StartupTexts.Of(
                     TextId.SaveNotWrittenUnderLimitAtClose,
                     language,

@@ -120,4 +120,6 @@ public static partial class TextId
     public const int SaveFolderIsAFileFromRecordedHome = 202095;
     public const int SaveFolderFromAGoneFolder = 202096;
     public const int SaveNoFilesLeftAtStart = 202097;
+    public const int SaveDiskError = 202098;
+    public const int SaveDiskErrorAtClose = 202099;
 }

@@ -11,6 +11,9 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>Makes every write fail, as if another program had cut the file short.</summary>
     public bool IsDamaged { get; set; }
 
+    /// <summary>Makes every write fail, as a failing disk does, with an input/output error.</summary>
+    public bool IsFailing { get; set; }
+
     /// <summary>Makes every write fail, as if another program held the file; from the start if set then.</summary>
     public bool IsHeld { get; set; }
 
@@ -36,6 +39,8 @@ public sealed class MemorySaveFile : ISaveFile
             throw new IOException("The disk is full.");
         if (IsDamaged)
             throw new SaveDamagedException("The file is cut short.");
+        if (IsFailing)
+            throw new DiskErrorException("disk I/O error");
         if (IsHeld)
             throw new SaveHeldException("Another program holds the file.");
         foreach (var row in changes)

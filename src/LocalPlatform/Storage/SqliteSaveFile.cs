@@ -588,9 +588,13 @@ public sealed partial class SqliteSaveFile : IDisposable
         }
         catch (Exception failure) when (failure is SqliteException or IOException)
         {
+            // Before the rollback, which may meet the disk again.
+            var diskError = IsDiskError();
             if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 raw.sqlite3_exec(connection.Handle, "ROLLBACK");
-            throw failure is SqliteException sqlite ? Failure(sqlite) : failure;
+            throw diskError ? new DiskErrorException(failure.Message, failure)
+            : failure is SqliteException sqlite ? Failure(sqlite)
+            : failure;
         }
         stamped = true;
         logAhead = true;
@@ -796,6 +800,22 @@ public sealed partial class SqliteSaveFile : IDisposable
         : IsDamage(failure.SqliteErrorCode, failure.SqliteExtendedErrorCode)
             ? new SaveDamagedException(failure.Message, failure)
         : new IOException(failure.Message, failure);
+
+    /// <summary>
+    /// Whether the last refusal came from the disk's own input/output error, which SQLite tells in the same words as
+    /// any other trouble in reading or writing a file.
+    /// </summary>
+    bool IsDiskError()
+    {
+        const int InputOutput = 10;
+        const int SystemInputOutputError = 5;
+        return raw.sqlite3_errcode(connection.Handle) == InputOutput
+            && raw.sqlite3_extended_errcode(connection.Handle) != ShortRead
+            && SystemError(connection.Handle!.DangerousGetHandle()) == SystemInputOutputError;
+    }
+
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_system_errno")]
+    private static partial int SystemError(nint database);
 
     static bool IsDamage(int code, int extendedCode) =>
         code is Corrupt or NotADatabase || extendedCode == ShortRead;

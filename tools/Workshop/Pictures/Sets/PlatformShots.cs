@@ -64,6 +64,13 @@ internal sealed class PlatformShots : IShotSet
                         .Wait(1)
             ),
             new(
+                "save-disk-error",
+                setup =>
+                    new GameDriver(setup with { Disk = new MemorySaveFile { IsFailing = true } })
+                        .Launch()
+                        .Wait(1)
+            ),
+            new(
                 "save-damaged",
                 setup =>
                     new GameDriver(setup with { Disk = new MemorySaveFile { IsDamaged = true } })

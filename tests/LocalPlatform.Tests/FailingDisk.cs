@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>
+/// A view of a folder, through the system's user file systems (FUSE), whose writes and flushes fail with an input/output
+/// error from <see cref="Fail"/> until <see cref="Recover"/>, as a disk that starts failing and comes back. Only where
+/// the system lets this user mount one and the view's library (Debian's python3-fusepy) is there.
+/// </summary>
+[SupportedOSPlatform("linux")]
+sealed class FailingDisk : IDisposable
+{
+    static readonly string Script = System.IO.Path.Combine(AppContext.BaseDirectory, "FailingDisk.py");
+
+    static readonly Lazy<bool> Mountable = new(() =>
+    {
+        if (!File.Exists("/dev/fuse") || !File.Exists("/usr/bin/fusermount"))
+            return false;
+        try
+        {
+            using var disk = new FailingDisk();
+            return true;
+        }
+        catch (Exception failure)
+            when (failure is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    });
+
+    readonly TempFolder under = new();
+    readonly TempFolder view = new();
+    readonly Process server;
+
+    public FailingDisk()
+    {
+        server = Process.Start(
+            new ProcessStartInfo("/usr/bin/python3", [Script, under.Path, view.Path, FailMark])
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var waited = Stopwatch.StartNew();
+        while (!IsMounted())
+        {
+            if (server.HasExited || waited.Elapsed > TimeSpan.FromSeconds(10))
+            {
+                Unmount();
+                throw new InvalidOperationException(
+                    $"The failing disk could not be mounted: {server.StandardError.ReadToEnd()}"
+                );
+            }
+            Thread.Sleep(20);
+        }
+    }
+
+    public static bool CanBeMounted => Mountable.Value;
+
+    /// <summary>The folder as the game sees it, through the view.</summary>
+    public string Path => view.Path;
+
+    /// <summary>The same folder as it lies on the disk, past the view.</summary>
+    public string Under => under.Path;
+
+    string FailMark => under.Path + ".fail";
+
+    public void Fail() => File.WriteAllText(FailMark, "");
+
+    public void Recover() => File.Delete(FailMark);
+
+    bool IsMounted() =>
+        File.ReadAllText("/proc/self/mounts").Contains($" {view.Path} ", StringComparison.Ordinal);
+
+    void Unmount()
+    {
+        if (IsMounted())
+            using (var unmount = Process.Start("/usr/bin/fusermount", ["-u", "-z", view.Path]))
+                unmount.WaitForExit();
+        if (!server.WaitForExit(5000))
+            server.Kill();
+        server.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Recover();
+        Unmount();
+        view.Dispose();
+        under.Dispose();
+    }
+}
