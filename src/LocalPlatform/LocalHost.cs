@@ -93,6 +93,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
                 SaveHealth.Restored => TextId.SaveRestored,
                 SaveHealth.Missing => TextId.SaveRestoredMissing,
                 SaveHealth.Salvaged => TextId.SaveMended,
+                SaveHealth.Cleared => TextId.SaveCleared,
                 _ => TextId.SaveLost,
             };
             // Not at once: the game has yet to choose its language.

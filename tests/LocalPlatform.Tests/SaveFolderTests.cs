@@ -1134,11 +1134,38 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.False(File.Exists(stale));
     }
 
-    [Fact]
-    public void ASaveWithMoreThanItsOneTableIsDamaged()
+    /// <summary>
+    /// A save that another program added to, a trigger, a view, an index or a table of its own, is set aside as it was,
+    /// and its rows, whose checksum holds, are kept in a file of the one table.
+    /// </summary>
+    [Theory]
+    [InlineData("CREATE TRIGGER forget AFTER INSERT ON entries BEGIN DELETE FROM entries; END")]
+    [InlineData("CREATE INDEX by_key ON entries (key)")]
+    [InlineData("CREATE VIEW everything AS SELECT * FROM entries")]
+    [InlineData("CREATE TABLE notes (text)")]
+    public void ASaveWithMoreThanItsOneTableKeepsItsRowsAlone(string added)
     {
         SaveGems("7");
-        Sql("CREATE TRIGGER forget AFTER INSERT ON entries BEGIN DELETE FROM entries; END");
+        Sql(added);
+
+        using var host = Open();
+        var game = new PlatformDriver(host);
+
+        Assert.Equal("7", game.Gems);
+        Assert.True(game.Wait(1).ShowsText("Your progress has been kept"));
+        Assert.Equal("entries", Assert.Single(Tables(folder[SaveFolder.SaveName])));
+        Assert.Equal(2, Tables(folder[SaveFolder.SaveName + ".damaged-1"]).Count);
+    }
+
+    /// <summary>
+    /// A save whose rows another program changed as well as adding to it is damaged, as either alone is: the backup takes
+    /// its place.
+    /// </summary>
+    [Fact]
+    public void ASaveWithMoreThanItsOneTableAndOtherRowsIsDamaged()
+    {
+        SaveGems("7");
+        Sql("CREATE TABLE notes (text); DELETE FROM entries WHERE section <> 'format'");
 
         using var host = Open();
 
@@ -1150,7 +1177,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// writes: one that refused them was told as a disk full or read-only, and the writes after it were lost to the
     /// closing backup; one that deleted the other rows left a file that the close set aside, and the next start told the
     /// save as missing. No code of the save's own runs in the game's writes now: they are kept whole, and the next start
-    /// tells the file as damaged and restores the backup, which holds them.
+    /// keeps them in a file of the one table, and tells the player so.
     /// </summary>
     [Theory]
     [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'not now'); END")]
@@ -1182,9 +1209,46 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var next = new PlatformDriver(again);
 
         Assert.Equal(("9", "the trigger"), (next.Gems, Prefs.GetString("after")));
-        Assert.True(
-            next.Wait(1).ShowsText("Your save was damaged, so the last good backup has been restored.")
-        );
+        Assert.True(next.Wait(1).ShowsText("Your progress has been kept"));
+    }
+
+    /// <summary>
+    /// The same trigger, and then a kill or a power cut: the file held every write of the session, but the next start
+    /// took it for damage, as a file of more than its one table, and put the start's backup in its place, which lacked
+    /// the session. Rows whose checksum holds are the game's: they are kept, in a file of the one table.
+    /// </summary>
+    [Fact]
+    public void ATriggerAddedUnderTheRunningGameLosesNothingToAKill()
+    {
+        SaveGems("7");
+        var backup = new FileInfo(folder[SaveFolder.BackupName]);
+        var backedUp = backup.LastWriteTimeUtc;
+        var killed = folder["killed"];
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "8" };
+            game.Step();
+            Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
+            Sql(
+                "CREATE TRIGGER forget AFTER INSERT ON entries BEGIN DELETE FROM entries WHERE key <> NEW.key; END"
+            );
+            game.Gems = "9";
+            game.Wait(1);
+            Directory.CreateDirectory(killed);
+            foreach (
+                var part in new[] { SaveFolder.SaveName, SaveFolder.SaveName + "-wal", SaveFolder.BackupName }
+            )
+                if (File.Exists(folder[part]))
+                    File.Copy(folder[part], Path.Combine(killed, part));
+        }
+
+        using var again = LocalHost.Open(killed, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+
+        Assert.Equal("9", next.Gems);
+        Assert.True(next.Wait(1).ShowsText("Your progress has been kept"));
+        Assert.Equal("entries", Assert.Single(Tables(Path.Combine(killed, SaveFolder.SaveName))));
+        Assert.Contains("forget", Tables(Path.Combine(killed, SaveFolder.SaveName + ".damaged-1")));
     }
 
     [Fact]
@@ -2341,6 +2405,19 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Directory
             .GetFileSystemEntries("/proc/self/fd")
             .Any(handle => new FileInfo(handle).LinkTarget == path + " (deleted)");
+
+    /// <summary>The names in a file's schema.</summary>
+    static List<string> Tables(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT name FROM sqlite_schema", connection);
+        using var reader = command.ExecuteReader();
+        List<string> names = [];
+        while (reader.Read())
+            names.Add(reader.GetString(0));
+        return names;
+    }
 
     void Sql(string sql, string? save = null)
     {

@@ -122,4 +122,5 @@ public static partial class TextId
     public const int SaveNoFilesLeftAtStart = 202097;
     public const int SaveDiskError = 202098;
     public const int SaveDiskErrorAtClose = 202099;
+    public const int SaveCleared = 202100;
 }

@@ -634,8 +634,13 @@ public sealed class SaveFolder : ISaveFile
         var backup = save == FileState.Whole ? FileState.Missing : SqliteSaveFile.Examine(BackupPath);
         if (save == FileState.Newer || backup == FileState.Newer)
             throw Refusal(TextId.SaveFromNewerVersion, folder);
+        // A backup is never written so: another program has been at it.
+        if (backup == FileState.AddedTo)
+            backup = FileState.Unreadable;
         var kept =
-            save == FileState.Whole || (save == FileState.Altered && backup != FileState.Whole) ? SavePath
+            save is FileState.Whole or FileState.AddedTo
+            || (save == FileState.Altered && backup != FileState.Whole)
+                ? SavePath
             : backup == FileState.Whole ? BackupPath
             : null;
         if (kept is not null && !keyCheck.CanRead(SqliteSaveFile.ReadRows(kept)))
@@ -656,14 +661,20 @@ public sealed class SaveFolder : ISaveFile
             return SaveHealth.Salvaged;
         }
         // Written before the save is set aside: a disk with no room for it then leaves the save where it was, to be told
-        // as damaged once there is room, where the next start found no save and told it as missing.
+        // as damaged once there is room, where the next start found no save and told it as missing. A save that another
+        // program added to, a trigger perhaps, which may have been added under the running game before a kill, holds
+        // rows that the game wrote: they alone go into the file that takes its place, where the backup, perhaps older,
+        // did.
+        var rows = save == FileState.AddedTo ? SqliteSaveFile.ReadRows(SavePath) : null;
         var draft = Draft(
             SavePath,
             draft =>
             {
-                if (backup == FileState.Whole)
+                if (rows is null && backup == FileState.Whole)
                     File.Copy(BackupPath, draft);
                 using var restored = SqliteSaveFile.Open(draft);
+                if (rows is not null)
+                    restored.Write(rows);
                 restored.PutLogIntoFile();
             }
         );
@@ -677,6 +688,8 @@ public sealed class SaveFolder : ISaveFile
             throw;
         }
         PutInPlace(draft, SavePath);
+        if (rows is not null)
+            return SaveHealth.Cleared;
         return backup == FileState.Whole
             ? save == FileState.Missing
                 ? SaveHealth.Missing

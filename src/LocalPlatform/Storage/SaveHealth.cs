@@ -14,6 +14,11 @@ public enum SaveHealth
     /// <summary>It was damaged and had no good backup, but its rows could still be read.</summary>
     Salvaged,
 
+    /// <summary>
+    /// Another program had added to it, and it was set aside as it was, but its rows were whole and have been kept.
+    /// </summary>
+    Cleared,
+
     /// <summary>It was damaged and had no good backup, so a new one has begun.</summary>
     Lost,
 }

@@ -186,8 +186,8 @@ public sealed partial class SqliteSaveFile : IDisposable
     {
         connection.Open();
         // A trigger that another program added to the file, a player's database tool perhaps, would run in the game's
-        // own writes: refuse them, as a disk full or read-only is told, or delete the other rows. The game's writes are
-        // its own alone, and the next start finds the file more than its one table, and restores the backup.
+        // own writes, and could refuse them or delete the other rows. The game's writes are its own alone, and the next
+        // start finds the file more than its one table, and restores the backup.
         raw.sqlite3_db_config(connection.Handle, NoTriggers, 0, out int _);
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
     }
@@ -442,19 +442,27 @@ public sealed partial class SqliteSaveFile : IDisposable
         var version = VersionOf(file.Execute("PRAGMA application_id"));
         if (version > FormatVersion)
             return FileState.Newer;
-        if (
-            version is null
-            || file.Execute("PRAGMA integrity_check") is not "ok"
-            || file.Execute(
-                "SELECT group_concat(type || ' ' || name || ' ' || ifnull(sql, ''), char(10)) FROM sqlite_schema"
-            )
-                is not Schema
-        )
+        if (version is null || file.Execute("PRAGMA integrity_check") is not "ok")
+            return FileState.Unreadable;
+        // Each object on a line of its own, the one table first.
+        var schema =
+            file.Execute(
+                "SELECT group_concat(type || ' ' || name || ' ' || ifnull(sql, ''), char(10)) FROM (SELECT * FROM sqlite_schema ORDER BY name <> 'entries')"
+            ) as string;
+        var addedTo = schema != Schema;
+        if (addedTo && schema?.StartsWith(Schema + "\n", StringComparison.Ordinal) != true)
             return FileState.Unreadable;
         var seal = new Seal(file.Read()).Value;
-        return file.Execute("PRAGMA user_version") is long stored && (stored == Unsealed || stored == seal)
-            ? FileState.Whole
-            : FileState.Altered;
+        var whole =
+            file.Execute("PRAGMA user_version") is long stored && (stored == Unsealed || stored == seal);
+        // Rows that another program may have changed as well as adding to the file are not the game's to vouch for.
+        return (whole, addedTo) switch
+        {
+            (true, false) => FileState.Whole,
+            (false, false) => FileState.Altered,
+            (true, true) => FileState.AddedTo,
+            _ => FileState.Unreadable,
+        };
     }
 
     /// <summary>Opens a file only to read it. SQLite makes its log and index even for that, and they are taken away again.</summary>

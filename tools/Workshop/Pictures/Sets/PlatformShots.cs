@@ -78,6 +78,13 @@ internal sealed class PlatformShots : IShotSet
                         .Wait(1)
             ),
             new(
+                "save-cleared",
+                setup =>
+                    new GameDriver(setup with { Disk = new MemorySaveFile { Health = SaveHealth.Cleared } })
+                        .Launch()
+                        .Wait(1)
+            ),
+            new(
                 "save-missing",
                 setup =>
                     new GameDriver(setup with { Disk = new MemorySaveFile { Health = SaveHealth.Missing } })
