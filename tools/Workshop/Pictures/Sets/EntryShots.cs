@@ -85,6 +85,8 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-42", setup => FoodsPage(setup, 42, 1046)),
             new("entry-tools-kitchen-50", setup => ToolsPage(setup, 50, 1251)),
             new("entry-foods-kitchen-50", setup => FoodsPage(setup, 50, 1256, level: 30)),
+            // The night market's tools page, open at the pizza oven that its lessons name as the page does.
+            new("entry-tools-kitchen-8", setup => ToolsPage(setup, 8, 263)),
             new(
                 "entry-top-level",
                 setup =>
