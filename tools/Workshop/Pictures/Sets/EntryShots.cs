@@ -87,6 +87,10 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-50", setup => FoodsPage(setup, 50, 1256, level: 30)),
             // The night market's tools page, open at the pizza oven that its lessons name as the page does.
             new("entry-tools-kitchen-8", setup => ToolsPage(setup, 8, 263)),
+            // The grill house's tools page at the pastel fryer and the stew house's at the shrimp puree pot, each named
+            // after the food that its foods page names.
+            new("entry-tools-kitchen-22-fryer", setup => ToolsPage(setup, 22, 584)),
+            new("entry-tools-kitchen-23", setup => ToolsPage(setup, 23, 601)),
             new(
                 "entry-top-level",
                 setup =>
