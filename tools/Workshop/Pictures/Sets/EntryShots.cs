@@ -91,6 +91,8 @@ internal sealed class EntryShots : IShotSet
             // after the food that its foods page names.
             new("entry-tools-kitchen-22-fryer", setup => ToolsPage(setup, 22, 584)),
             new("entry-tools-kitchen-23", setup => ToolsPage(setup, 23, 601)),
+            // The pie cart's foods page, open at the cream of tomato that its lessons name as the page does.
+            new("entry-foods-kitchen-20", setup => FoodsPage(setup, 20, 530, level: 30)),
             new(
                 "entry-top-level",
                 setup =>
