@@ -24,18 +24,33 @@ public sealed class PrizeBubbleTests
         AssertClear(bubble, game[$"State_Rank/{Ui.TitleName}"], game["State_Rank/txt_Info"]);
     }
 
-    [Fact]
-    public void AHolidayBoxsBubbleHangsBelowTheBar()
+    /// <summary>The boxes still to earn at level 23; the last one's bubble is the widest, at the bar's right end.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void AHolidayBoxsBubbleHangsBelowTheBarInsideThePanel(int box)
     {
         var game = Play.HolidayMap(301, 23).Choose(IconName.HolidayStart).Wait(1.5f);
-        game.Tap("Btn_Package5").Wait(1);
+        game.Tap($"Btn_Package{box}").Wait(1);
 
+        var bubble = game["RewardsTips"].CanvasRect;
+        var panel = game["Content/Background"].CanvasRect;
         Assert.True(game.Shows("RewardsTips"));
         AssertClear(
-            game["RewardsTips"].CanvasRect,
+            bubble,
             game[$"Content/Background/{Ui.TitleName}"],
             game["Content/Background/Btn_Close"],
-            game["Btn_Package5/Mission"]
+            game[$"Btn_Package{box}/Mission"]
+        );
+        Assert.True(
+            bubble.Min.X >= panel.Min.X && bubble.Max.X <= panel.Max.X,
+            $"{bubble} sticks out of the panel {panel}"
+        );
+        Assert.Equal(
+            game[$"Btn_Package{box}"].CanvasPosition.X,
+            game["RewardsTips/Tail"].CanvasPosition.X,
+            1f
         );
     }
 

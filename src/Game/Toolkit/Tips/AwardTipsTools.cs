@@ -28,6 +28,9 @@ public sealed class AwardTipsTools : Component
     /// </summary>
     public bool HangsBelowHighTargets { get; set; }
 
+    /// <summary>The bubble keeps inside this, such as the panel that it stands in, rather than only inside the screen.</summary>
+    public Node? Within { get; set; }
+
     /// <summary>The bubble for rewards, hidden. It stands above its position, on the tip of its tail.</summary>
     /// <param name="hangs">It hangs below its position instead.</param>
     /// <param name="hangsBelowHighTargets">See <see cref="HangsBelowHighTargets"/>.</param>
@@ -166,9 +169,11 @@ public sealed class AwardTipsTools : Component
             if (hangs)
                 worldY = 2 * target.WorldPosition.Y - worldY;
         }
-        var reach = Math.Max(0, World.CanvasSize.X - Node.CanvasRect.Size.X - Margins) / 2;
+        var area = Within?.CanvasRect ?? Box.Canvas;
+        var half = (Node.CanvasRect.Size.X + Margins) / 2;
+        var (left, right) = (area.Min.X + half, area.Max.X - half);
         Node.CanvasPosition = new Vector2(
-            Math.Clamp(target.CanvasPosition.X, -reach, reach),
+            left < right ? Math.Clamp(target.CanvasPosition.X, left, right) : area.Center.X,
             worldY * World.PixelsPerUnit
         );
         var tail = Node["Tail"];

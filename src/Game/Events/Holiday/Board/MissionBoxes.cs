@@ -36,6 +36,7 @@ public sealed class MissionBoxes : Component
         Node.Require<Label>("LevelBg/txt_Level").Text = $"{LevelsWon}";
         Node.Require<Bar>("ProgessBG").Share = LevelsWon / LevelMax;
         Node["RewardsTips"].Active = false;
+        Node.Require<AwardTipsTools>("RewardsTips").Within = Node.Parent;
         foreach (var row in Rows)
         {
             var box = Node[$"Btn_Package{row.id}"];
