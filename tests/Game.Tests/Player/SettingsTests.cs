@@ -169,6 +169,26 @@ public sealed class SettingsTests
         Assert.False(game.Shows("Links/Btn_Rate"));
     }
 
+    /// <summary>The four links under the languages read at one size in every language, the gift code's beside the rest.</summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Chinese")]
+    [InlineData("German")]
+    [InlineData("Portuguese")]
+    [InlineData("French")]
+    public void TheLinksWordsReadAtOneSize(string language)
+    {
+        var game = Open().Do($"Languages/{language}");
+        var sizes = new[] { "Btn_GiftCode", "Btn_Follow", "Btn_Rate", "Btn_Feedback" }.ToDictionary(
+            link => game.TextOf($"Links/{link}"),
+            link => game[$"Links/{link}/Text"].Require<Label>().ShownFontSize
+        );
+        Assert.True(
+            sizes.Values.Min() >= sizes.Values.Max() * 0.95f,
+            string.Join(", ", sizes.Select(link => $"\"{link.Key}\" at {link.Value:0} px"))
+        );
+    }
+
     static GameDriver Open() => Routine.OnMap().OpenMenu("Btn_Setting");
 
     static void AssertSays(GameDriver game, int text) =>
