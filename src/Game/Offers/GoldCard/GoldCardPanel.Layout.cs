@@ -32,8 +32,7 @@ public sealed partial class GoldCardPanel
                             Ui.Row("Levels", 0, Enumerable.Range(1, GoldCardSeason.Levels).Select(Step)),
                             horizontal: true
                         )
-                        .At(76, TrackMiddle),
-                    Ui.Group("RewardsGuidePoint").At(0, TrackMiddle - CellOffset)
+                        .At(76, TrackMiddle)
                 )
                 .Sized(OfferBoard.WidestShelf, DealCard.Height)
         );

@@ -538,6 +538,46 @@ public sealed class LessonTests
         );
     }
 
+    // The same step frames the row of free prizes, whole, inside the card's window. It was a round light, which could
+    // not hold the long row whole without running past the window's right border and over the poster beside the row,
+    // where it lit the edge of the Activate button.
+    [Fact]
+    public void TheGoldCardsFreePrizesAreFramedInsideTheCardsWindow()
+    {
+        const int goldCard = 1061;
+        const int itsPrizes = 531;
+        var game = Lessons.Stage(goldCard).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == itsPrizes && game.Shows("GuideItem/Dialogue")
+        );
+        game.Wait(1);
+        var lights = new[] { "Mask", "MaskCircle" }
+            .Select(name => GuideItem.Instance.Node[$"MaskPanel/{name}"])
+            .Where(light => light.ActiveInTree)
+            .Select(light => light.CanvasRect)
+            .ToList();
+        var (window, poster, row) = (
+            game["GoldCardPanel//Background"].CanvasRect,
+            game["GoldCardPanel//Poster"].CanvasRect,
+            game["Shelf/FreeLane"].CanvasRect
+        );
+        Assert.Equal(row, GuideItem.Instance.Framed);
+        Assert.All(
+            lights,
+            light =>
+            {
+                Assert.True(
+                    light.Min.X >= window.Min.X && light.Max.X <= window.Max.X,
+                    $"The light {light} leaves {window}."
+                );
+                Assert.True(
+                    light.Intersect(poster).IsEmpty,
+                    $"The light {light} lies over the poster at {poster}."
+                );
+            }
+        );
+    }
+
     // The map's lesson on the second restaurant leaves in sight what it frames, and the names of the map's buttons
     // along the bottom, which the box stood over ("Bag", "Cities"), though the step does not teach them.
     [Fact]
