@@ -222,6 +222,24 @@ public class PauseTests
         Assert.False(GameManager.Instance.CheckPlayGame());
     }
 
+    /// <summary>A quit in a trophy race's level warns of the multiplier only when it is above x1: at x1 there is none to
+    /// lose, and only the question to quit comes.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void QuittingWarnsOfTheTrophyMultiplierOnlyWhenItIsAboveOne(int winsInARow, bool warns)
+    {
+        var game = SprintStage.Joined(GameActivityType.Sprint_Trophy, 6);
+        Player.SetActivityWinCount(ActivityKey.TrophyWinStreak, winsInARow);
+        game.OpenRace(GameActivityType.Sprint_Trophy).Settle().Choose("Btn_GO").Wait(1.5f).Tap("Begin");
+        game.WaitForLoading().Wait(1).WaitUntil(() => Panels.Instance.Top is null);
+        Assert.True(GameManager.Instance.CheckGameType(GameActivityType.Sprint_Trophy));
+
+        game.Answer("GamePause").Answer("btnNomalBack");
+        Assert.Equal(warns, Panels.Instance.Top is GameActivityExitPanel);
+        Assert.Equal(!warns, Panels.Instance.Top is GameExitPanel);
+    }
+
     [Fact]
     public void TheWarningAfterARefusedReviveLeadsBackToItOrOnToTheLoss()
     {
