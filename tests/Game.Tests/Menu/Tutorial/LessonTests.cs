@@ -520,13 +520,7 @@ public sealed class LessonTests
     [Fact]
     public void TheChefsBoxLeavesTheGoldCardsPrizesInSight()
     {
-        const int goldCard = 1061;
-        const int itsPrizes = 531;
-        var game = Lessons.Stage(goldCard).Start();
-        new TutorialFollower(game).FollowUntil(() =>
-            Guide.curGuide?.id == itsPrizes && game.Shows("GuideItem/Dialogue")
-        );
-        game.Wait(1);
+        var game = AtTheGoldCardsPrizes();
         var box = game["GuideItem/Dialogue/DialogueBg"].CanvasRect;
         Assert.All(
             new[] { "Shelf/GoldLane", "Shelf/FreeLane" },
@@ -544,13 +538,7 @@ public sealed class LessonTests
     [Fact]
     public void TheGoldCardsFreePrizesAreFramedInsideTheCardsWindow()
     {
-        const int goldCard = 1061;
-        const int itsPrizes = 531;
-        var game = Lessons.Stage(goldCard).Start();
-        new TutorialFollower(game).FollowUntil(() =>
-            Guide.curGuide?.id == itsPrizes && game.Shows("GuideItem/Dialogue")
-        );
-        game.Wait(1);
+        var game = AtTheGoldCardsPrizes();
         var lights = new[] { "Mask", "MaskCircle" }
             .Select(name => GuideItem.Instance.Node[$"MaskPanel/{name}"])
             .Where(light => light.ActiveInTree)
@@ -576,6 +564,19 @@ public sealed class LessonTests
                 );
             }
         );
+    }
+
+    /// <summary>The gold card's first step, which speaks of the prizes of its steps, as it shows.</summary>
+    static GameDriver AtTheGoldCardsPrizes()
+    {
+        const int goldCard = 1061;
+        const int itsPrizes = 531;
+        var game = Lessons.Stage(goldCard).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == itsPrizes && game.Shows("GuideItem/Dialogue")
+        );
+        game.Wait(1);
+        return game;
     }
 
     // The map's lesson on the second restaurant leaves in sight what it frames, and the names of the map's buttons
