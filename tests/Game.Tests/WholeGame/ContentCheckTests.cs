@@ -75,6 +75,7 @@ public sealed class ContentCheckTests
     [InlineData("portuguese", "Bolos de peixe!", "Bolos de peixe", "Bolinho de peixe")]
     [InlineData("german", "Tippe auf den Puddingkrug", "Puddingkrug", "Puddingwanne")]
     [InlineData("portuguese", "Banana no bowl de frutas", "bowl de frutas", "Tigela de frutas")]
+    [InlineData("portuguese", "Utensílios melhores cozinham mais", "Utensílios", "Equipamentos")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -79,6 +79,8 @@ public static class OneSpelling
         // The bowl kiosk serves its berries in "tigelas de frutas", as its tools page names them; only the kiosk's
         // own name keeps the English word.
         new("Portuguese", text => text.portuguese, new(@"\b[Bb]owls? de frutas\b"), "Tigela de frutas"),
+        // What a kitchen cooks with is its "equipamentos", on the level panel's tab, on its page and in the lessons.
+        new("Portuguese", text => text.portuguese, new(@"\b[Uu]tensílios?\b"), "Equipamentos"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
