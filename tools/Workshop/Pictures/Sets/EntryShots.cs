@@ -81,8 +81,18 @@ internal sealed class EntryShots : IShotSet
             // The boat kitchen's tools page, open at the chip ovens named after the chips that its lessons name, and the
             // donut bakery's, open at the cookie oven, with its foods page at the last of the cookies that it bakes.
             new("entry-tools-kitchen-42", setup => ToolsPage(setup, 42, 1033)),
-            // The boat kitchen's foods page, open at the red salsa that the comal kitchen and the fonda spoon on too.
+            // The boat kitchen's, the comal kitchen's and the fonda's foods pages, open at the red salsa that all three
+            // spoon on.
             new("entry-foods-kitchen-42", setup => FoodsPage(setup, 42, 1046)),
+            new("entry-foods-kitchen-41", setup => FoodsPage(setup, 41, 1016)),
+            new("entry-foods-kitchen-44", setup => FoodsPage(setup, 44, 1087)),
+            // The two floating market kitchens' foods pages at the Thai iced tea that both pour, and the surf shack's
+            // tools page at the chip fryer that the pie cart and the chippy fry their chips in too.
+            new("entry-foods-kitchen-10", setup => FoodsPage(setup, 10, 295)),
+            new("entry-foods-kitchen-11", setup => FoodsPage(setup, 11, 312)),
+            new("entry-tools-kitchen-17", setup => ToolsPage(setup, 17, 458)),
+            new("entry-tools-kitchen-20", setup => ToolsPage(setup, 20, 531)),
+            new("entry-tools-kitchen-45", setup => ToolsPage(setup, 45, 1117)),
             new("entry-tools-kitchen-50", setup => ToolsPage(setup, 50, 1251)),
             new("entry-foods-kitchen-50", setup => FoodsPage(setup, 50, 1256, level: 30)),
             // The night market's tools page, open at the pizza oven that its lessons name as the page does.
