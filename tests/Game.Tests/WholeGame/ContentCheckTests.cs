@@ -76,6 +76,7 @@ public sealed class ContentCheckTests
     [InlineData("german", "Tippe auf den Puddingkrug", "Puddingkrug", "Puddingwanne")]
     [InlineData("portuguese", "Banana no bowl de frutas", "bowl de frutas", "Tigela de frutas")]
     [InlineData("portuguese", "Utensílios melhores cozinham mais", "Utensílios", "Equipamentos")]
+    [InlineData("french", "Thé glacé thaï", "Thé glacé thaï", "Thé thaï glacé")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -81,6 +81,8 @@ public static class OneSpelling
         new("Portuguese", text => text.portuguese, new(@"\b[Bb]owls? de frutas\b"), "Tigela de frutas"),
         // What a kitchen cooks with is its "equipamentos", on the level panel's tab, on its page and in the lessons.
         new("Portuguese", text => text.portuguese, new(@"\b[Uu]tensílios?\b"), "Equipamentos"),
+        // The floating market's two kitchens pour one Thai iced tea.
+        new("French", text => text.french, new(@"\b[Tt]hé glacé thaï\b"), "Thé thaï glacé"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
