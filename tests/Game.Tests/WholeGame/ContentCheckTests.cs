@@ -77,6 +77,12 @@ public sealed class ContentCheckTests
     [InlineData("portuguese", "Banana no bowl de frutas", "bowl de frutas", "Tigela de frutas")]
     [InlineData("portuguese", "Utensílios melhores cozinham mais", "Utensílios", "Equipamentos")]
     [InlineData("french", "Thé glacé thaï", "Thé glacé thaï", "Thé thaï glacé")]
+    [InlineData(
+        "portuguese",
+        "Toque na fritadeira de batata",
+        "fritadeira de batata",
+        "Fritadeira de Batatas"
+    )]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

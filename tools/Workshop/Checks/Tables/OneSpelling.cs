@@ -83,6 +83,13 @@ public static class OneSpelling
         new("Portuguese", text => text.portuguese, new(@"\b[Uu]tensílios?\b"), "Equipamentos"),
         // The floating market's two kitchens pour one Thai iced tea.
         new("French", text => text.french, new(@"\b[Tt]hé glacé thaï\b"), "Thé thaï glacé"),
+        // The surf shack, the pie cart and the chippy fry their chips in one chip fryer.
+        new(
+            "Portuguese",
+            text => text.portuguese,
+            new(@"\b[Ff]ritadeira de [Bb]atata\b(?!s)"),
+            "Fritadeira de Batatas"
+        ),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
