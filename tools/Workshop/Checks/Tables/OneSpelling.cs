@@ -83,6 +83,10 @@ public static class OneSpelling
         new("Portuguese", text => text.portuguese, new(@"\b[Uu]tensílios?\b"), "Equipamentos"),
         // The floating market's two kitchens pour one Thai iced tea.
         new("French", text => text.french, new(@"\b[Tt]hé glacé thaï\b"), "Thé thaï glacé"),
+        // The comal kitchen, the boat kitchen and the fonda spoon on one red salsa.
+        new("French", text => text.french, new(@"\b[Ss]alsas? rouges?\b"), "Sauce rouge"),
+        new("German", text => text.german, new(@"\b[Rr]ote[nr]? Salsa\b"), "Rote Soße"),
+        new("Chinese", text => text.chinese, new("红辣酱"), "红莎莎酱"),
         // The surf shack, the pie cart and the chippy fry their chips in one chip fryer.
         new(
             "Portuguese",
