@@ -86,6 +86,7 @@ public sealed class ContentCheckTests
         "fritadeira de batata",
         "Fritadeira de Batatas"
     )]
+    [InlineData("german", "Blaubeermarmelade", "Blaubeermarmelade", "Heidelbeeren")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -94,6 +94,8 @@ public static class OneSpelling
             new(@"\b[Ff]ritadeira de [Bb]atata\b(?!s)"),
             "Fritadeira de Batatas"
         ),
+        // Blueberries are Heidelbeeren, heaped on the ice creams and the shaved ice alike, and stirred into jam.
+        new("German", text => text.german, new(@"\bBlaubeer\w*"), "Heidelbeeren"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>

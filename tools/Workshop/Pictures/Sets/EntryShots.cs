@@ -93,6 +93,12 @@ internal sealed class EntryShots : IShotSet
             new("entry-tools-kitchen-17", setup => ToolsPage(setup, 17, 458)),
             new("entry-tools-kitchen-20", setup => ToolsPage(setup, 20, 531)),
             new("entry-tools-kitchen-45", setup => ToolsPage(setup, 45, 1117)),
+            // The seaside parlour's, the chicken shack's and the fonda's foods pages at the blueberries and the blueberry
+            // jam that the other kitchens name alike, and the kebab grill's tools page at its charcoal grill.
+            new("entry-foods-kitchen-4", setup => FoodsPage(setup, 4, 59)),
+            new("entry-foods-kitchen-51", setup => FoodsPage(setup, 51, 1276, level: 30)),
+            new("entry-foods-kitchen-44-jam", setup => FoodsPage(setup, 44, 1096)),
+            new("entry-tools-kitchen-29", setup => ToolsPage(setup, 29, 735)),
             new("entry-tools-kitchen-50", setup => ToolsPage(setup, 50, 1251)),
             new("entry-foods-kitchen-50", setup => FoodsPage(setup, 50, 1256, level: 30)),
             // The night market's tools page, open at the pizza oven that its lessons name as the page does.
