@@ -87,6 +87,7 @@ public sealed class ContentCheckTests
         "Fritadeira de Batatas"
     )]
     [InlineData("german", "Blaubeermarmelade", "Blaubeermarmelade", "Heidelbeeren")]
+    [InlineData("french", "Touche le gril au charbon.", "gril au charbon", "Gril à charbon")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

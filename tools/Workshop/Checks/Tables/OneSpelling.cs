@@ -96,6 +96,8 @@ public static class OneSpelling
         ),
         // Blueberries are Heidelbeeren, heaped on the ice creams and the shaved ice alike, and stirred into jam.
         new("German", text => text.german, new(@"\bBlaubeer\w*"), "Heidelbeeren"),
+        // A grill that burns charcoal is a "gril à charbon", on the tools pages and in the lessons.
+        new("French", text => text.french, new(@"\b[Gg]rils? au charbon\b"), "Gril à charbon"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
