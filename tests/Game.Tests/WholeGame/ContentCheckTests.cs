@@ -88,6 +88,7 @@ public sealed class ContentCheckTests
     )]
     [InlineData("german", "Blaubeermarmelade", "Blaubeermarmelade", "Heidelbeeren")]
     [InlineData("french", "Touche le gril au charbon.", "gril au charbon", "Gril à charbon")]
+    [InlineData("portuguese", "Ovo Estrelado", "Ovo Estrelado", "Ovo Frito")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -98,6 +98,8 @@ public static class OneSpelling
         new("German", text => text.german, new(@"\bBlaubeer\w*"), "Heidelbeeren"),
         // A grill that burns charcoal is a "gril à charbon", on the tools pages and in the lessons.
         new("French", text => text.french, new(@"\b[Gg]rils? au charbon\b"), "Gril à charbon"),
+        // Brazil fries its eggs: an "ovo frito", in the corner café as in every other kitchen.
+        new("Portuguese", text => text.portuguese, new(@"\b[Oo]vos? [Ee]strelados?\b"), "Ovo Frito"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>

@@ -99,6 +99,12 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-51", setup => FoodsPage(setup, 51, 1276, level: 30)),
             new("entry-foods-kitchen-44-jam", setup => FoodsPage(setup, 44, 1096)),
             new("entry-tools-kitchen-29", setup => ToolsPage(setup, 29, 735)),
+            // The pâtisserie's foods page at its chocolate sauce and its strawberry jam, the surf shack's at its chocolate
+            // sauce and the corner café's at its fried egg, each named as the other kitchens name it.
+            new("entry-foods-kitchen-27", setup => FoodsPage(setup, 27, 694)),
+            new("entry-foods-kitchen-27-jam", setup => FoodsPage(setup, 27, 695)),
+            new("entry-foods-kitchen-17", setup => FoodsPage(setup, 17, 472, level: 30)),
+            new("entry-foods-kitchen-28", setup => FoodsPage(setup, 28, 717)),
             new("entry-tools-kitchen-50", setup => ToolsPage(setup, 50, 1251)),
             new("entry-foods-kitchen-50", setup => FoodsPage(setup, 50, 1256, level: 30)),
             // The night market's tools page, open at the pizza oven that its lessons name as the page does.
