@@ -89,6 +89,9 @@ public sealed class ContentCheckTests
     [InlineData("german", "Blaubeermarmelade", "Blaubeermarmelade", "Heidelbeeren")]
     [InlineData("french", "Touche le gril au charbon.", "gril au charbon", "Gril à charbon")]
     [InlineData("portuguese", "Ovo Estrelado", "Ovo Estrelado", "Ovo Frito")]
+    [InlineData("german", "Etwas Schokosoße", "Schokosoße", "Schokoladensoße")]
+    [InlineData("german", "Erdbeerkonfitüre", "Erdbeerkonfitüre", "Erdbeermarmelade")]
+    [InlineData("french", "Un peu de sauce chocolat", "sauce chocolat", "Sauce au chocolat")]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,

@@ -100,6 +100,10 @@ public static class OneSpelling
         new("French", text => text.french, new(@"\b[Gg]rils? au charbon\b"), "Gril à charbon"),
         // Brazil fries its eggs: an "ovo frito", in the corner café as in every other kitchen.
         new("Portuguese", text => text.portuguese, new(@"\b[Oo]vos? [Ee]strelados?\b"), "Ovo Frito"),
+        // Chocolate sauce and strawberry jam are named one way in every kitchen that spoons them on.
+        new("German", text => text.german, new(@"\bSchokosoße\b"), "Schokoladensoße"),
+        new("German", text => text.german, new(@"\bErdbeerkonfitüre\b"), "Erdbeermarmelade"),
+        new("French", text => text.french, new(@"\b[Ss]auces? chocolat\b"), "Sauce au chocolat"),
     ];
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
