@@ -76,7 +76,7 @@ public sealed class ContentCheckTests
     [InlineData("german", "Tippe auf den Puddingkrug", "Puddingkrug", "Puddingwanne")]
     [InlineData("portuguese", "Banana no bowl de frutas", "bowl de frutas", "Tigela de frutas")]
     [InlineData("portuguese", "Utensílios melhores cozinham mais", "Utensílios", "Equipamentos")]
-    [InlineData("french", "Thé glacé thaï", "Thé glacé thaï", "Thé thaï glacé")]
+    [InlineData("french", "Thé thaï glacé", "Thé thaï glacé", "Thé glacé thaï")]
     [InlineData("french", "Un peu de salsa rouge", "salsa rouge", "Sauce rouge")]
     [InlineData("german", "Etwas rote Salsa", "rote Salsa", "Rote Soße")]
     [InlineData("chinese", "加一勺红辣酱", "红辣酱", "红莎莎酱")]

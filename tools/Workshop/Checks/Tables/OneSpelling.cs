@@ -82,7 +82,7 @@ public static class OneSpelling
         // What a kitchen cooks with is its "equipamentos", on the level panel's tab, on its page and in the lessons.
         new("Portuguese", text => text.portuguese, new(@"\b[Uu]tensílios?\b"), "Equipamentos"),
         // The floating market's two kitchens pour one Thai iced tea.
-        new("French", text => text.french, new(@"\b[Tt]hé glacé thaï\b"), "Thé thaï glacé"),
+        new("French", text => text.french, new(@"\b[Tt]hé thaï glacé\b"), "Thé glacé thaï"),
         // The comal kitchen, the boat kitchen and the fonda spoon on one red salsa.
         new("French", text => text.french, new(@"\b[Ss]alsas? rouges?\b"), "Sauce rouge"),
         new("German", text => text.german, new(@"\b[Rr]ote[nr]? Salsa\b"), "Rote Soße"),

@@ -86,10 +86,7 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-42", setup => FoodsPage(setup, 42, 1046)),
             new("entry-foods-kitchen-41", setup => FoodsPage(setup, 41, 1016)),
             new("entry-foods-kitchen-44", setup => FoodsPage(setup, 44, 1087)),
-            // The two floating market kitchens' foods pages at the Thai iced tea that both pour, and the surf shack's
-            // tools page at the chip fryer that the pie cart and the chippy fry their chips in too.
-            new("entry-foods-kitchen-10", setup => FoodsPage(setup, 10, 295)),
-            new("entry-foods-kitchen-11", setup => FoodsPage(setup, 11, 312)),
+            // The surf shack's tools page at the chip fryer that the pie cart and the chippy fry their chips in too.
             new("entry-tools-kitchen-17", setup => ToolsPage(setup, 17, 458)),
             new("entry-tools-kitchen-20", setup => ToolsPage(setup, 20, 531)),
             new("entry-tools-kitchen-45", setup => ToolsPage(setup, 45, 1117)),
