@@ -35,6 +35,8 @@ public static class FrameFindings
             yield break;
         foreach (var finding in RingFindings(step).Concat(BubbleFindings.Of(world, step, covers)))
             yield return finding;
+        if (HandFinding(step) is { } hand)
+            yield return hand;
         var frame = step.Node["MaskPanel/Mask"];
         if (!frame.ActiveInTree)
             yield break;
@@ -56,6 +58,19 @@ public static class FrameFindings
             if (shown < LeastShownShare || !opening.Contains(taught.Center))
                 yield return $"{name} shows only {shown:P0} of what it teaches";
         }
+    }
+
+    /// <summary>Where the pointing hand, as it is drawn now, reaches past the window's left or right edge.</summary>
+    public static string? HandFinding(GuideItem step)
+    {
+        var hand = step.Node.Require<Rig>(GuideHand.Template);
+        if (!hand.Node.ActiveInTree || hand.Bounds() is not { IsEmpty: false } drawn)
+            return null;
+        var shown = drawn.Transformed(hand.Node.ToCanvas);
+        var beyond = Math.Max(Box.Canvas.Min.X - shown.Min.X, shown.Max.X - Box.Canvas.Max.X);
+        return beyond > 0
+            ? $"the hand of lesson step {GuideManager.Instance.curGuide?.id} reaches {beyond:0} px past the window's side"
+            : null;
     }
 
     /// <summary>

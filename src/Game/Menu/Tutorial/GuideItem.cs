@@ -34,9 +34,9 @@ public sealed class GuideItem : Component
     bool isShowing;
     bool mayArm;
 
-    /// <summary>Where the pointing hand of the step reaches from its fingertip, taps and all: the chef's box keeps clear
-    /// of it, so that the hand hides none of her words.</summary>
-    Box? handReach;
+    /// <summary>Where the pointing hand of the step reaches from its fingertip, taps and all, as it is turned and
+    /// flipped: the chef's box keeps clear of it, so that the hand hides none of her words.</summary>
+    readonly Dictionary<Vector2, Box> handReach = [];
 
     public static GuideItem Instance =>
         World.Current.Find<GuideItem>()
@@ -104,7 +104,7 @@ public sealed class GuideItem : Component
             return;
         spotlight.Follow(target.Area, circleAt, target.Framed, Lit);
         if (target.IsArmed)
-            GuideHand.PointAt(hand, spotlight.HandAt, GuideHand.FromAbove(step));
+            PointHand();
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
         dialogue.InvitesTap = WaitsForAnyTap;
         dialogue.KeepClear(OrdersShown(), [.. Lights(), .. HandShown()], spotlight.SolidRim, HudShown());
@@ -115,10 +115,35 @@ public sealed class GuideItem : Component
     {
         if (!hand.Node.Active)
             yield break;
-        handReach ??= ReachOf(hand);
         var tip = hand.Node.CanvasPosition;
-        if (handReach is { IsEmpty: false } reach)
+        if (ReachNow() is { IsEmpty: false } reach)
             yield return new Box(reach.Min + tip, reach.Max + tip);
+    }
+
+    /// <summary>
+    /// Points the hand at the step's target. Its arm reaches out to one side of the fingertip, and over a target by
+    /// the window's left or right edge, such as the map's city button, it would reach out past that edge: the hand
+    /// then reaches in from the other side, pointing the other way.
+    /// </summary>
+    void PointHand()
+    {
+        GuideHand.PointAt(hand, spotlight.HandAt, GuideHand.FromAbove(step));
+        if (hand.CurrentClip is null || ReachNow() is not { IsEmpty: false } reach)
+            return;
+        var tip = hand.Node.CanvasPosition;
+        if (tip.X + reach.Min.X < Box.Canvas.Min.X || tip.X + reach.Max.X > Box.Canvas.Max.X)
+            hand.Node.Scale = hand.Node.Scale with { X = -hand.Node.Scale.X };
+    }
+
+    Box ReachNow()
+    {
+        var scale = hand.Node.Scale;
+        if (handReach.TryGetValue(scale, out var reach))
+            return reach;
+        reach = ReachOf(hand);
+        if (!reach.IsEmpty)
+            handReach[scale] = reach;
+        return reach;
     }
 
     /// <summary>The box around the hand at every moment of its clip, from its fingertip, so that the chef's box does
@@ -284,7 +309,8 @@ public sealed class GuideItem : Component
 
     void Show()
     {
-        (isShowing, shownAt, handReach) = (true, Time.Now, null);
+        (isShowing, shownAt) = (true, Time.Now);
+        handReach.Clear();
         SoundManager.Instance.GuideHit();
         circleAt = null;
         spotlight.Show(step);

@@ -31,6 +31,33 @@ public sealed class SpotlightTests
             Assert.All(rings, ring => Assert.Equal(ring.CanvasRect, ring.CanvasRect.Intersect(Box.Canvas)));
     }
 
+    // The map's lesson on the city button in the bottom right corner pointed at it with the hand that reaches in
+    // from the lower right, hung down from above at the foot of the window: its arm ran off the window's right edge.
+    // By an edge the hand reaches in from the other side; over two seconds of its taps it stays whole in the window,
+    // and a tap where it points ends the step.
+    [Theory]
+    [InlineData("tutorial-471")]
+    [InlineData("tutorial-103")]
+    public void TheLessonHandStaysInsideTheWindowWhileItTaps(string screen)
+    {
+        var game = Shots.Stage(screen);
+        var step = game.World.Find<GuideItem>()!;
+        var hand = step.Node.Require<Rig>(GuideHand.Template);
+        var findings = new SortedSet<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step(1);
+            Assert.True(hand.Node.ActiveInTree);
+            if (FrameFindings.HandFinding(step) is { } finding)
+                findings.Add(finding);
+        }
+        Assert.Empty(findings);
+        var id = GuideManager.Instance.curGuide!.id;
+        game.TapAt(hand.Node.CanvasPosition);
+        game.Step(30);
+        Assert.NotEqual(id, GuideManager.Instance.curGuide?.id);
+    }
+
     // The knafeh pan's frame cut short at the middle of the flip timer above the pan: its rim then runs across the timer,
     // half of it bright and half dimmed. The knafeh's top that the rim meets lies under the timer, where it is not seen.
     [Fact]
