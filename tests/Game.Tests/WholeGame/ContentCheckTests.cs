@@ -39,59 +39,17 @@ public sealed class ContentCheckTests
         );
     }
 
+    public static TheoryData<string, string, string, string> Misspellings()
+    {
+        var cases = new TheoryData<string, string, string, string>();
+        foreach (var (language, words, found, right) in OneSpelling.Examples)
+            cases.Add(language, words, found, right);
+        return cases;
+    }
+
+    // Every rule of one spelling, each with the texts that it gives as its own proof.
     [Theory]
-    [InlineData("french", "Sprint des likes", "likes", "J’aime")]
-    [InlineData("french", "Touche-en un pour le servir.", "Touche-", "Touches-")]
-    [InlineData("german", "Schaffe 5 Combos", "Combo", "Kombo")]
-    [InlineData("french", "C'est parti !", "'", "’")]
-    [InlineData("french", "Encore 2h", "2h", "2 h 5 min")]
-    [InlineData("english", "Ends in 2h", "2h", "2 h 5 min")]
-    [InlineData("english", "Ends in 2 h 5 m", "5 m", "2 h 5 min")]
-    [InlineData("portuguese", "Faltam 5min", "5min", "2 h 5 min")]
-    [InlineData("portuguese", "Pequeno-Almoço de Gálata", "Pequeno-Almoço", "Café da manhã")]
-    [InlineData("portuguese", "Chávena de Chá", "Chávena", "Xícara")]
-    [InlineData("portuguese", "Armários de Cozedura", "Cozedura", "Cozimento")]
-    [InlineData("portuguese", "Cebolinho", "Cebolinho", "Cebolinha")]
-    [InlineData("portuguese", "Abalone Estufado", "Estufado", "Braseado")]
-    [InlineData("portuguese", "Toque na panela para estufar uma leva.", "estufar", "Braseado")]
-    [InlineData(
-        "portuguese",
-        "Espinheiros Caramelizados",
-        "Espinheiros Caramelizados",
-        "Espetinhos caramelizados"
-    )]
-    [InlineData("french", "Touche le grill à rouleaux.", "grill", "gril")]
-    [InlineData("french", "Ta bonbonnière est pleine.", "bonbonnière", "bocal")]
-    [InlineData("french", "Remplit tes bouteilles à vœux.", "bouteilles", "flacon")]
-    [InlineData("german", "Los geht's!", "'", "’")]
-    [InlineData("german", "2 Std 5 Min.", "Std", "T., Std., Min., Sek.")]
-    [InlineData("german", "Teig für die Latkes", "Latkes", "Kartoffelpuffer")]
-    [InlineData("portuguese", "A batata dos latkes", "latkes", "Panquecas de batata")]
-    [InlineData("french", "Les patates des latkes", "latkes", "Galettes de patates")]
-    [InlineData("german", "Eine Scheibe zur Gänseleber", "Gänseleber", "Foie gras")]
-    [InlineData("german", "Ein Tipp auf den Korb", "Tipp auf", "Tippen auf")]
-    [InlineData("german", "Eine Tasse neben ein Baklava", "ein Baklava", "eine Baklava")]
-    [InlineData("german", "Fischfrikadelle", "Fischfrikadelle", "Fischkuchen")]
-    [InlineData("portuguese", "Bolos de peixe!", "Bolos de peixe", "Bolinho de peixe")]
-    [InlineData("german", "Tippe auf den Puddingkrug", "Puddingkrug", "Puddingwanne")]
-    [InlineData("portuguese", "Banana no bowl de frutas", "bowl de frutas", "Tigela de frutas")]
-    [InlineData("portuguese", "Utensílios melhores cozinham mais", "Utensílios", "Equipamentos")]
-    [InlineData("french", "Thé thaï glacé", "Thé thaï glacé", "Thé glacé thaï")]
-    [InlineData("french", "Un peu de salsa rouge", "salsa rouge", "Sauce rouge")]
-    [InlineData("german", "Etwas rote Salsa", "rote Salsa", "Rote Soße")]
-    [InlineData("chinese", "加一勺红辣酱", "红辣酱", "红莎莎酱")]
-    [InlineData(
-        "portuguese",
-        "Toque na fritadeira de batata",
-        "fritadeira de batata",
-        "Fritadeira de Batatas"
-    )]
-    [InlineData("german", "Blaubeermarmelade", "Blaubeermarmelade", "Heidelbeeren")]
-    [InlineData("french", "Touche le gril au charbon.", "gril au charbon", "Gril à charbon")]
-    [InlineData("portuguese", "Ovo Estrelado", "Ovo Estrelado", "Ovo Frito")]
-    [InlineData("german", "Etwas Schokosoße", "Schokosoße", "Schokoladensoße")]
-    [InlineData("german", "Erdbeerkonfitüre", "Erdbeerkonfitüre", "Erdbeermarmelade")]
-    [InlineData("french", "Un peu de sauce chocolat", "sauce chocolat", "Sauce au chocolat")]
+    [MemberData(nameof(Misspellings))]
     public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
         string language,
         string words,
@@ -99,12 +57,13 @@ public sealed class ContentCheckTests
         string right
     )
     {
-        var content = Edited("LanguageInfo", rows => Row(rows, "id", $"{TextId.Ok}")[language] = words);
+        var content = Edited(
+            "LanguageInfo",
+            rows => Row(rows, "id", $"{TextId.Ok}")[language.ToLowerInvariant()] = words
+        );
 
         Assert.Equal(
-            [
-                $"text {TextId.Ok} writes \"{wrong}\" in {char.ToUpper(language[0])}{language[1..]}, where the game writes \"{right}\"",
-            ],
+            [$"text {TextId.Ok} writes \"{wrong}\" in {language}, where the game writes \"{right}\""],
             Findings(new TablesCheck(), content)
                 .Where(finding => finding.StartsWith($"text {TextId.Ok} writes "))
         );

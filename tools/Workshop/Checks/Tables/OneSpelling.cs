@@ -8,107 +8,200 @@ namespace SkilletStreet.Workshop.Checks.Tables;
 /// </summary>
 public static class OneSpelling
 {
+    /// <summary>A word written the wrong way, the way the game writes it, and a text or two that it must be found in.</summary>
     private sealed record Rule(
         string Language,
-        Func<LanguageInfo, string> Words,
         Regex Wrong,
         string Right,
+        (string Words, string Found)[] Examples,
         bool InKitchenNames = true
     );
 
     private static readonly Rule[] Rules =
     [
         // The like that a happy customer leaves is a "J’aime" on the item, the goals and the lessons.
-        new("French", text => text.french, new(@"\blikes?\b", RegexOptions.IgnoreCase), "J’aime"),
+        new("French", new(@"\blikes?\b", RegexOptions.IgnoreCase), "J’aime", [("Sprint des likes", "likes")]),
         // Before "en" or "y" the imperative keeps its s.
-        new("French", text => text.french, new(@"\b[Tt]ouche-(?=en\b|y\b)"), "Touches-"),
+        new(
+            "French",
+            new(@"\b[Tt]ouche-(?=en\b|y\b)"),
+            "Touches-",
+            [("Touche-en un pour le servir.", "Touche-")]
+        ),
         // French and German write their apostrophe curved, as in "C’est" and "geht’s".
-        new("French", text => text.french, new("'"), "’"),
-        new("German", text => text.german, new("'"), "’"),
+        new("French", new("'"), "’", [("C'est parti !", "'")]),
+        new("German", new("'"), "’", [("Los geht's!", "'")]),
         // A number stands a space apart from its unit, in a countdown as in an amount: "2 h 5 min", "3 j", "30 min";
         // and a minute is a "min" there too.
-        new("French", text => text.french, new(@"(?:[0-9]|\{[0-9]\})(?:j|h|min|s)\b"), "2 h 5 min"),
+        new("French", new(@"(?:[0-9]|\{[0-9]\})(?:j|h|min|s)\b"), "2 h 5 min", [("Encore 2h", "2h")]),
         new(
             "English",
-            text => text.english,
             new(@"(?:[0-9]|\{[0-9]\}) ?m\b|(?:[0-9]|\{[0-9]\})(?:d|h|min|s)\b"),
-            "2 h 5 min"
+            "2 h 5 min",
+            [("Ends in 2h", "2h"), ("Ends in 2 h 5 m", "5 m")]
         ),
-        new("Portuguese", text => text.portuguese, new(@"(?:[0-9]|\{[0-9]\})(?:d|h|min|s)\b"), "2 h 5 min"),
+        new("Portuguese", new(@"(?:[0-9]|\{[0-9]\})(?:d|h|min|s)\b"), "2 h 5 min", [("Faltam 5min", "5min")]),
         // Portuguese is Brazil's all through the game, as its "você" and "US$" are: breakfast, a cup and cooking are
         // named as Brazil names them.
-        new("Portuguese", text => text.portuguese, new(@"\b[Pp]equeno-[Aa]lmoço\b"), "Café da manhã"),
-        new("Portuguese", text => text.portuguese, new(@"\b[Cc]hávenas?\b"), "Xícara"),
-        new("Portuguese", text => text.portuguese, new(@"\b[Cc]ozedura\b"), "Cozimento"),
-        new("Portuguese", text => text.portuguese, new(@"\b[Cc]ebolinhos?\b"), "Cebolinha"),
+        new(
+            "Portuguese",
+            new(@"\b[Pp]equeno-[Aa]lmoço\b"),
+            "Café da manhã",
+            [("Pequeno-Almoço de Gálata", "Pequeno-Almoço")]
+        ),
+        new("Portuguese", new(@"\b[Cc]hávenas?\b"), "Xícara", [("Chávena de Chá", "Chávena")]),
+        new("Portuguese", new(@"\b[Cc]ozedura\b"), "Cozimento", [("Armários de Cozedura", "Cozedura")]),
+        new("Portuguese", new(@"\b[Cc]ebolinhos?\b"), "Cebolinha", [("Cebolinho", "Cebolinho")]),
         // What is braised is "braseado", as the braising pots are: in Brazil a pastel "estufa", puffing up in the fryer.
-        new("Portuguese", text => text.portuguese, new(@"\b[Ee]stufa(?:d[oa]s?|r)\b"), "Braseado"),
+        new(
+            "Portuguese",
+            new(@"\b[Ee]stufa(?:d[oa]s?|r)\b"),
+            "Braseado",
+            [("Abalone Estufado", "Estufado"), ("Toque na panela para estufar uma leva.", "estufar")]
+        ),
         // Candied hawthorns are the skewers of candied fruit, not the thorn bushes they grow on.
         new(
             "Portuguese",
-            text => text.portuguese,
             new(@"\b[Ee]spinheiros? [Cc]aramelizad[oa]s?\b"),
-            "Espetinhos caramelizados"
+            "Espetinhos caramelizados",
+            [("Espinheiros Caramelizados", "Espinheiros Caramelizados")]
         ),
         // The cooking appliance is a "gril"; a "Grill" is the kind of restaurant that a kitchen's own name may be.
-        new("French", text => text.french, new(@"\b[Gg]rills?\b"), "gril", InKitchenNames: false),
+        new(
+            "French",
+            new(@"\b[Gg]rills?\b"),
+            "gril",
+            [("Touche le grill à rouleaux.", "grill")],
+            InKitchenNames: false
+        ),
         // The candy machine fills a "bocal", in its panel as in the store's word when it is full.
-        new("French", text => text.french, new(@"\b[Bb]onbonnières?\b"), "bocal"),
+        new("French", new(@"\b[Bb]onbonnières?\b"), "bocal", [("Ta bonbonnière est pleine.", "bonbonnière")]),
         // The wishing stars fill the "flacons" of the wishes event, and the star's own help says so too.
-        new("French", text => text.french, new(@"\b[Bb]outeilles?(?= à vœux)"), "flacon"),
-        new("German", text => text.german, new("Combo"), "Kombo"),
+        new(
+            "French",
+            new(@"\b[Bb]outeilles?(?= à vœux)"),
+            "flacon",
+            [("Remplit tes bouteilles à vœux.", "bouteilles")]
+        ),
+        new("German", new("Combo"), "Kombo", [("Schaffe 5 Combos", "Combo")]),
         // Countdowns shorten their units as amounts do: "2 Std. 5 Min.", "3 T. 4 Std.", "30 Sek.".
-        new("German", text => text.german, new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek."),
-        new("German", text => text.german, new("Endlosmodus"), "Endlos-Modus"),
+        new("German", new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek.", [("2 Std 5 Min.", "Std")]),
+        new("German", new("Endlosmodus"), "Endlos-Modus", [("Der Endlosmodus beginnt", "Endlosmodus")]),
         // The grated potato cakes of the vineyard bistro keep the name their menu gives them in every lesson.
-        new("German", text => text.german, new(@"\bLatkes?\b"), "Kartoffelpuffer"),
-        new("Portuguese", text => text.portuguese, new(@"\b[Ll]atkes?\b"), "Panquecas de batata"),
-        new("French", text => text.french, new(@"\b[Ll]atkes?\b"), "Galettes de patates"),
+        new("German", new(@"\bLatkes?\b"), "Kartoffelpuffer", [("Teig für die Latkes", "Latkes")]),
+        new("Portuguese", new(@"\b[Ll]atkes?\b"), "Panquecas de batata", [("A batata dos latkes", "latkes")]),
+        new("French", new(@"\b[Ll]atkes?\b"), "Galettes de patates", [("Les patates des latkes", "latkes")]),
         // The brasserie's seared liver keeps the name its menu gives it, Foie gras.
-        new("German", text => text.german, new(@"\bGänseleber\b"), "Foie gras"),
+        new("German", new(@"\bGänseleber\b"), "Foie gras", [("Eine Scheibe zur Gänseleber", "Gänseleber")]),
         // A tap on something is a "Tippen"; a "Tipp" is a piece of advice.
-        new("German", text => text.german, new(@"\bTipp auf\b"), "Tippen auf"),
+        new("German", new(@"\bTipp auf\b"), "Tippen auf", [("Ein Tipp auf den Korb", "Tipp auf")]),
         // The sweet shop's baklava is a "die", as its own lessons say "eine Baklava".
-        new("German", text => text.german, new(@"\b(?:[Ee]in|[Dd]as) Baklava\b"), "eine Baklava"),
+        new(
+            "German",
+            new(@"\b(?:[Ee]in|[Dd]as) Baklava\b"),
+            "eine Baklava",
+            [("Eine Tasse neben ein Baklava", "ein Baklava")]
+        ),
         // Seoul's fish cake is a Fischkuchen, skewered in the bibimbap house and sliced in the army stew tent alike.
-        new("German", text => text.german, new(@"\bFischfrikadellen?\b"), "Fischkuchen"),
+        new("German", new(@"\bFischfrikadellen?\b"), "Fischkuchen", [("Fischfrikadelle", "Fischfrikadelle")]),
         // In Portuguese it is a "bolinho de peixe" there and in the izakaya's oden pan too.
-        new("Portuguese", text => text.portuguese, new(@"\b[Bb]olos? de [Pp]eixe\b"), "Bolinho de peixe"),
+        new(
+            "Portuguese",
+            new(@"\b[Bb]olos? de [Pp]eixe\b"),
+            "Bolinho de peixe",
+            [("Bolos de peixe!", "Bolos de peixe")]
+        ),
         // The donut bakery's custard waits in a tub, as its dough does, and cooks in a pot, not in a jug.
-        new("German", text => text.german, new(@"\bPuddingkr(?:u|ü)ge?s?\b"), "Puddingwanne"),
+        new(
+            "German",
+            new(@"\bPuddingkr(?:u|ü)ge?s?\b"),
+            "Puddingwanne",
+            [("Tippe auf den Puddingkrug", "Puddingkrug")]
+        ),
         // The bowl kiosk serves its berries in "tigelas de frutas", as its tools page names them; only the kiosk's
         // own name keeps the English word.
-        new("Portuguese", text => text.portuguese, new(@"\b[Bb]owls? de frutas\b"), "Tigela de frutas"),
+        new(
+            "Portuguese",
+            new(@"\b[Bb]owls? de frutas\b"),
+            "Tigela de frutas",
+            [("Banana no bowl de frutas", "bowl de frutas")]
+        ),
         // What a kitchen cooks with is its "equipamentos", on the level panel's tab, on its page and in the lessons.
-        new("Portuguese", text => text.portuguese, new(@"\b[Uu]tensílios?\b"), "Equipamentos"),
+        new(
+            "Portuguese",
+            new(@"\b[Uu]tensílios?\b"),
+            "Equipamentos",
+            [("Utensílios melhores cozinham mais", "Utensílios")]
+        ),
         // The floating market's two kitchens pour one Thai iced tea.
-        new("French", text => text.french, new(@"\b[Tt]hé thaï glacé\b"), "Thé glacé thaï"),
+        new(
+            "French",
+            new(@"\b[Tt]hé thaï glacé\b"),
+            "Thé glacé thaï",
+            [("Thé thaï glacé", "Thé thaï glacé")]
+        ),
         // The comal kitchen, the boat kitchen and the fonda spoon on one red salsa.
-        new("French", text => text.french, new(@"\b[Ss]alsas? rouges?\b"), "Sauce rouge"),
-        new("German", text => text.german, new(@"\b[Rr]ote[nr]? Salsa\b"), "Rote Soße"),
-        new("Chinese", text => text.chinese, new("红辣酱"), "红莎莎酱"),
+        new(
+            "French",
+            new(@"\b[Ss]alsas? rouges?\b"),
+            "Sauce rouge",
+            [("Un peu de salsa rouge", "salsa rouge")]
+        ),
+        new("German", new(@"\b[Rr]ote[nr]? Salsa\b"), "Rote Soße", [("Etwas rote Salsa", "rote Salsa")]),
+        new("Chinese", new("红辣酱"), "红莎莎酱", [("加一勺红辣酱", "红辣酱")]),
         // The surf shack, the pie cart and the chippy fry their chips in one chip fryer.
         new(
             "Portuguese",
-            text => text.portuguese,
             new(@"\b[Ff]ritadeira de [Bb]atata\b(?!s)"),
-            "Fritadeira de Batatas"
+            "Fritadeira de Batatas",
+            [("Toque na fritadeira de batata", "fritadeira de batata")]
         ),
         // Blueberries are Heidelbeeren, heaped on the ice creams and the shaved ice alike, and stirred into jam.
-        new("German", text => text.german, new(@"\bBlaubeer\w*"), "Heidelbeeren"),
+        new("German", new(@"\bBlaubeer\w*"), "Heidelbeeren", [("Blaubeermarmelade", "Blaubeermarmelade")]),
         // A grill that burns charcoal is a "gril à charbon", on the tools pages and in the lessons.
-        new("French", text => text.french, new(@"\b[Gg]rils? au charbon\b"), "Gril à charbon"),
+        new(
+            "French",
+            new(@"\b[Gg]rils? au charbon\b"),
+            "Gril à charbon",
+            [("Touche le gril au charbon.", "gril au charbon")]
+        ),
         // Brazil fries its eggs: an "ovo frito", in the corner café as in every other kitchen.
-        new("Portuguese", text => text.portuguese, new(@"\b[Oo]vos? [Ee]strelados?\b"), "Ovo Frito"),
+        new(
+            "Portuguese",
+            new(@"\b[Oo]vos? [Ee]strelados?\b"),
+            "Ovo Frito",
+            [("Ovo Estrelado", "Ovo Estrelado")]
+        ),
         // Chocolate sauce and strawberry jam are named one way in every kitchen that spoons them on.
-        new("German", text => text.german, new(@"\bSchokosoße\b"), "Schokoladensoße"),
-        new("German", text => text.german, new(@"\bErdbeerkonfitüre\b"), "Erdbeermarmelade"),
-        new("French", text => text.french, new(@"\b[Ss]auces? chocolat\b"), "Sauce au chocolat"),
+        new("German", new(@"\bSchokosoße\b"), "Schokoladensoße", [("Etwas Schokosoße", "Schokosoße")]),
+        new(
+            "German",
+            new(@"\bErdbeerkonfitüre\b"),
+            "Erdbeermarmelade",
+            [("Erdbeerkonfitüre", "Erdbeerkonfitüre")]
+        ),
+        new(
+            "French",
+            new(@"\b[Ss]auces? chocolat\b"),
+            "Sauce au chocolat",
+            [("Un peu de sauce chocolat", "sauce chocolat")]
+        ),
     ];
+
+    /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
+    public static IEnumerable<(string Language, string Words, string Found, string Right)> Examples =>
+        from rule in Rules
+        from example in rule.Examples
+        select (rule.Language, example.Words, example.Found, rule.Right);
 
     public static IEnumerable<string> Findings(LanguageInfo text, bool isKitchenName) =>
         from rule in Rules
         where rule.InKitchenNames || !isKitchenName
-        from match in rule.Wrong.Matches(rule.Words(text) ?? "")
+        from match in rule.Wrong.Matches(WordsIn(text, rule.Language) ?? "")
         select $"text {text.id} writes \"{match.Value}\" in {rule.Language}, where the game writes \"{rule.Right}\"";
+
+    static string? WordsIn(LanguageInfo text, string language) =>
+        language == "English"
+            ? text.english
+            : Translations.Of(text).Single(words => words.Language == language).Words;
 }
