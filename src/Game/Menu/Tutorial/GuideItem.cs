@@ -229,6 +229,11 @@ public sealed class GuideItem : Component
         target.Choose(step, needsTap: step.is_finger != None, tapsNeeded: GuideHand.TapsOf(step));
         while (!target.Look())
             yield return Wait.Seconds(GuideTarget.LookSeconds);
+        if (target.IsGoneWithItsPanel)
+        {
+            EndWithItsPanel();
+            yield break;
+        }
         // A step that asks for a dish to be served waits for someone who ordered it to sit down.
         var customerDueBy = Time.Now + LongestWaitForCustomer;
         while (!CanServe() && Time.Now < customerDueBy)
@@ -257,6 +262,11 @@ public sealed class GuideItem : Component
         {
             yield return Wait.Seconds(GuideTarget.LookSeconds);
             target.Look();
+            if (target.IsGoneWithItsPanel)
+            {
+                EndWithItsPanel();
+                yield break;
+            }
             circleAt = GuidePlaces.PointOf(step.guide2);
             if (!CanServe() && Time.Now < shownAt + LongestWaitForCustomer)
                 target.Disarm();
@@ -330,6 +340,13 @@ public sealed class GuideItem : Component
             return;
         Clear();
         After(GuideSpotlight.FadeSeconds, GuideManager.Instance.NextStepGuide);
+    }
+
+    /// <summary>The lesson ends once the panel that it teaches has shut by itself: its steps speak of that panel.</summary>
+    void EndWithItsPanel()
+    {
+        Clear();
+        After(GuideSpotlight.FadeSeconds, GuideManager.Instance.SkipCurrentGuide);
     }
 
     void Clear()

@@ -8,6 +8,9 @@ sealed class GuideTarget
     // Long enough for a panel to open and for a key to fly into its gift box.
     const float LongestAbsence = 6;
 
+    // Longer than a panel stays shut while it gives way to itself, opened afresh.
+    const float LongestShut = 1;
+
     readonly Node cover;
     readonly Action tapped;
     GuideData step = null!;
@@ -17,6 +20,8 @@ sealed class GuideTarget
     int tapsNeeded;
     bool isThere;
     double seenAt;
+    Panel? home;
+    double homeSeenOpenAt;
 
     public GuideTarget(Node cover, Action tapped)
     {
@@ -28,6 +33,12 @@ sealed class GuideTarget
 
     /// <summary>It has been missing or covered for so long that the step must do without it.</summary>
     public bool IsLost { get; private set; }
+
+    /// <summary>
+    /// The panel that held the target has shut by itself, as an event's window does when the event runs out, and
+    /// the lesson that speaks of it has nothing left to show.
+    /// </summary>
+    public bool IsGoneWithItsPanel => home is { IsOpen: false } && Time.Now >= homeSeenOpenAt + LongestShut;
 
     /// <summary>The target's node, while it is there.</summary>
     public Node? Framed => isThere ? node.OrNull() : null;
@@ -43,12 +54,13 @@ sealed class GuideTarget
 
     /// <param name="tapsNeeded">One, or the quick taps in a row that end the step.</param>
     public void Choose(GuideData step, bool needsTap, int tapsNeeded) =>
-        (this.step, this.needsTap, this.tapsNeeded, seenAt, IsLost) = (
+        (this.step, this.needsTap, this.tapsNeeded, seenAt, IsLost, home) = (
             step,
             needsTap,
             tapsNeeded,
             Time.Now,
-            false
+            false,
+            null
         );
 
     /// <summary>Finds the target anew, as lists and strips get rebuilt. False while it is still worth waiting for.</summary>
@@ -70,6 +82,12 @@ sealed class GuideTarget
         if (found != node || !isThere)
             Disarm();
         node = found;
+        if (isThere)
+            home = found!.GetAbove<Panel>() ?? home;
+        if (home is { IsOpen: true })
+            homeSeenOpenAt = Time.Now;
+        if (IsGoneWithItsPanel)
+            return true;
         if (isThere || (step.guide1 == GuidePlaces.None && !needsTap))
         {
             (seenAt, IsLost) = (Time.Now, false);

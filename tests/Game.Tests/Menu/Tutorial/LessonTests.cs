@@ -1,3 +1,4 @@
+using SkilletStreet.Offers.GoldCard;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Looks;
 using SkilletStreet.Workshop.Monkeying;
@@ -564,6 +565,22 @@ public sealed class LessonTests
                 );
             }
         );
+    }
+
+    // The card's season runs out while its first lesson shows (it runs for the month's first 28 days): the card shuts
+    // itself, and the lesson on its prizes goes with it, where it stood over the map with its box and gave up on the
+    // card after some seconds as though the lesson named a target that is not there.
+    [Fact]
+    public void TheGoldCardsLessonEndsWithTheCardWhenItsSeasonRunsOut()
+    {
+        var game = AtTheGoldCardsPrizes();
+        game.Clock.Calendar = PlayerInfo.Instance.GoldCard_EndTime.AddSeconds(-2);
+        game.WaitUntil(() => game.World.Find<GoldCardPanel>() is not { IsOpen: true });
+        game.Wait(2);
+        Assert.False(Guide.CheckGuideNode, $"Step {Guide.curGuide?.id} still runs with the card shut.");
+        Assert.False(game.Shows("GuideItem/Dialogue"));
+        game.Wait(10);
+        Assert.False(Guide.CheckGuideNode);
     }
 
     /// <summary>The gold card's first step, which speaks of the prizes of its steps, as it shows.</summary>
