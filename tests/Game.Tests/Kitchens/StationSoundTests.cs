@@ -260,6 +260,77 @@ public class StationSoundTests
         Assert.Contains(sound, heard);
     }
 
+    /// <summary>Taps that start a machine, its start sound, and whether that is heard as a tap is, on the one channel that
+    /// taps share, so that it cuts short the click of the tap that started it and the next tap anywhere cuts it short in
+    /// turn: the popcorn machine, the chestnut roaster, the timed machines of the kitchens from the rice courtyard to the
+    /// stilt house, the bowl kiosk's banana cutter and ice shaver, the ovens of the pâtisserie, the kebab grill and the
+    /// breakfast house, the shisa nyama's potjies, the comal kitchen's taco spit, the boat kitchen's knife, pan and
+    /// steamer, the taquería's fryer and the fonda's cutters. Every other machine is heard beside every other sound, as
+    /// food cooking is.</summary>
+    public static TheoryData<int, string[], string, bool> StartsHeardAsTaps =>
+        new()
+        {
+            { 2, ["Popcorn/PopcornMachine"], SoundName.Popcorn, true },
+            { 6, ["Oven_Chestnut/Oven_obj"], SoundName.Popcorn, true },
+            { 13, ["Machine"], SoundName.Popcorn, true },
+            { 14, ["SauceMachine"], SoundName.Popcorn, true },
+            { 14, ["TangHuLuMachine"], SoundName.Popcorn, true },
+            { 15, ["SpringPancake"], SoundName.Popcorn, true },
+            { 15, ["FoodSteamer"], SoundName.Popcorn, true },
+            { 16, ["Douhua"], SoundName.Popcorn, true },
+            { 17, ["FriedPot"], SoundName.Popcorn, true },
+            { 17, ["BreadPot"], SoundName.Popcorn, true },
+            { 18, ["Oven"], SoundName.Popcorn, true },
+            { 19, ["Lobster"], SoundName.Popcorn, true },
+            { 19, ["Crab"], SoundName.Popcorn, true },
+            { 21, ["Banana"], SoundName.Chop, true },
+            { 21, ["ShavedIceMachine"], SoundName.MachineHum, true },
+            { 27, ["Oven"], SoundName.Popcorn, true },
+            { 27, ["Macaron"], SoundName.Popcorn, true },
+            { 29, ["Oven"], SoundName.Popcorn, true },
+            { 31, ["RiceOven"], SoundName.Popcorn, true },
+            { 31, ["FriedEggsWithSausageOven"], SoundName.Popcorn, true },
+            { 40, ["ChakalakaOven"], SoundName.Popcorn, true },
+            { 40, ["PorridgeOven"], SoundName.Popcorn, true },
+            { 41, ["Taco"], SoundName.Popcorn, true },
+            { 42, ["Avocado"], SoundName.Chop, true },
+            { 42, ["ChickenFajitas"], SoundName.Popcorn, true },
+            { 42, ["ZongziSteamer"], SoundName.Popcorn, true },
+            { 43, ["FryingPan"], SoundName.Popcorn, true },
+            { 44, ["Radish"], SoundName.Chop, true },
+            { 44, ["ColorPepper"], SoundName.Chop, true },
+            { 4, ["Oven/OvenMachine"], SoundName.MachineHum, false },
+            { 5, ["Oven/Oven_obj"], SoundName.Popcorn, false },
+            { 5, ["BitterRadicchio/BitterRadicchio_Obj"], SoundName.Chop, false },
+            { 10, ["Rice_Machine"], SoundName.Boil, false },
+            { 11, ["Rice_Machine_White"], SoundName.Popcorn, false },
+            { 12, ["Pancake_Machine"], SoundName.Grill, false },
+            { 34, ["IceCrusher"], SoundName.Popcorn, false },
+            { 40, ["SpicyJerky"], SoundName.Chop, false },
+            { 43, ["Pork"], SoundName.Chop, false },
+            { 44, ["Oven"], SoundName.Popcorn, false },
+            { 47, ["FruitCakeOven"], SoundName.Popcorn, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(StartsHeardAsTaps))]
+    public void AMachineStartsWithASoundHeardAsATapWhereItsKitchenHearsItSo(
+        int kitchen,
+        string[] taps,
+        string sound,
+        bool asATap
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        List<(AudioChannel Channel, string Name)> heard = [];
+        cook.Game.World.Audio.PlayedOn.Add(heard.Add);
+        cook.TapInTurn(taps, before: heard.Clear);
+        Assert.Equal(
+            [asATap ? AudioChannel.Interface : AudioChannel.Effects],
+            heard.Where(played => played.Name == sound).Select(played => played.Channel)
+        );
+    }
+
     /// <summary>The terrace café's barramundi goes onto its grill with only the click of its tub; the grill sizzles once
     /// the first side is done and the fish waits to be turned, and the pan sizzles as the turned fish goes into it.</summary>
     [Fact]

@@ -39,7 +39,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         );
         var pot = new SlotBank("CoverRice", [new(-230, -190)], CoverPot);
         var rice = new FoodSource("Rice/RiceObj", 381, cookers) { At = Tub.At(-720) };
-        var freezer = new BatchMachine("Machine", lollies, SoundName.Popcorn)
+        var freezer = new BatchMachine("Machine", lollies, SoundName.Popcorn, soundsAsATap: true)
         {
             LaysReady = false,
             At = new(420, -190),

@@ -48,7 +48,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             // The portions of a round go with it.
             Resets = true,
         };
-        var saucePot = new BatchMachine("SauceMachine", sauce)
+        var saucePot = new BatchMachine("SauceMachine", sauce, soundsAsATap: true)
         {
             At = new(-110, -165),
             Tap = new(220, 170),
@@ -97,6 +97,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             woks,
             new BatchMachine("TangHuLuMachine", SkewerMachine, racks.Racks, SoundName.Popcorn)
             {
+                SoundsAsATap = true,
                 LaysReady = false,
                 At = new(495, -190),
                 Tap = new(200, 260),

@@ -80,6 +80,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         var duck = new FoodSource("PekingDuck/MeatObj", 418, ovens) { At = Tub.At(OvenX - 101) };
         var pancakeCooker = new BatchMachine("SpringPancake", PancakeSteamer, pancakes, SoundName.Popcorn)
         {
+            SoundsAsATap = true,
             At = new(PancakeX - 50, -172),
             Tap = new(180, 170),
             TimerAt = new(-70, 62),
@@ -94,7 +95,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
             ducks,
             pancakeCooker,
             pancakes,
-            new BatchMachine("FoodSteamer", dumplings, SoundName.Popcorn)
+            new BatchMachine("FoodSteamer", dumplings, SoundName.Popcorn, soundsAsATap: true)
             {
                 LaysReady = false,
                 At = new(DumplingX - 188, -178),

@@ -48,7 +48,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         var bread = new FoodSource("Paste/PasteObj", 446, griddles) { At = Tub.At(-570) };
         var crab = new FoodSource("MaLaTang/CrabMeatObj", CrabSticks, pot) { At = Tub.At(90) };
         var kofta = new FoodSource("MaLaTang/KoftaObj", Kofta, pot) { At = Tub.At(-42) };
-        var douhua = new BatchMachine("Douhua", Douhua, trays, SoundName.Popcorn)
+        var douhua = new BatchMachine("Douhua", Douhua, trays, SoundName.Popcorn, soundsAsATap: true)
         {
             LaysReady = false,
             At = new(380, -215),

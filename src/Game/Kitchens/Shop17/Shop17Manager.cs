@@ -82,7 +82,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         );
         var rib = new FoodSource("Rib/RibObj", Ribs, ribGrills) { At = Tub.At(RibX - 170) };
         var fish = new FoodSource("Fish/FishObj", Fish, fishGrills) { At = Tub.At(FishX - 278) };
-        var fryer = new BatchMachine("FriedPot", Fryer, chips, SoundName.Popcorn)
+        var fryer = new BatchMachine("FriedPot", Fryer, chips, SoundName.Popcorn, soundsAsATap: true)
         {
             At = new(ChipsX, -172),
             Tap = new(210, 190),
@@ -99,7 +99,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             fishGrills,
             fryer,
             chips,
-            new BatchMachine("BreadPot", dampers, SoundName.Popcorn)
+            new BatchMachine("BreadPot", dampers, SoundName.Popcorn, soundsAsATap: true)
             {
                 At = new(OvenX, -178),
                 Tap = new(200, 230),

@@ -64,7 +64,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         var pans = SlotBank.Row("Fish_DoubleCompose", new(PanX, -170), CookerStep, Pan, "k18_panrange");
         var grills = SlotBank.Row("Fish", new(GrillX, -170), CookerStep, Grill, "k18_grillrange");
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };
-        var oven = new BatchMachine("Oven", tray, SoundName.Popcorn)
+        var oven = new BatchMachine("Oven", tray, SoundName.Popcorn, soundsAsATap: true)
         {
             At = new(770, -196),
             Tap = new(280, 190),

@@ -65,6 +65,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
         {
             Tap = new(210, 170),
             TimerAt = new(95, 60),
+            SoundsAsATap = true,
             Lidded = true,
             Starts = BatchStart.WhenRowsEmpty,
             RacksHideWhileEmpty = true,

@@ -40,7 +40,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
             sausagePans,
             plates,
             chopPans,
-            new BatchMachine("Popcorn/PopcornMachine", popcorn)
+            new BatchMachine("Popcorn/PopcornMachine", popcorn, soundsAsATap: true)
             {
                 LaysReady = false,
                 At = new(745, -212),

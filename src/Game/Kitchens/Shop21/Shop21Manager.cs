@@ -87,7 +87,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         );
         var berries = new FoodSource("Blueberry/BlueberryObj", Blueberries, pans) { At = Tub.At(-580) };
         var shrimp = new FoodSource("FarovarWok/FarovarWokObj", 559, woks) { At = Tub.At(80) };
-        var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Chop)
+        var cutter = new BatchMachine("Banana", BananaCutter, platter, SoundName.Chop, soundsAsATap: true)
         {
             LaysReady = false,
             At = new(PlatterX, -170),
@@ -104,7 +104,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
                 Resets = false,
             },
             cups,
-            new BatchMachine("ShavedIceMachine", ices, SoundName.MachineHum)
+            new BatchMachine("ShavedIceMachine", ices, SoundName.MachineHum, soundsAsATap: true)
             {
                 At = new(IceX, -200),
                 Tap = new(230, 220),

@@ -60,7 +60,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         var cake = new FoodSource("Cake/CakeObj", Cake, tins) { At = Tub.At(-490) };
         var souffle = new FoodSource("Souffle/SouffleObj", Souffle, ramekins) { At = Tub.At(290) };
         PlateRow[] trays = [Tray(699, -160), Tray(700, -270), Tray(701, -380)];
-        var oven = new BatchMachine("Oven", biscuits, SoundName.Popcorn)
+        var oven = new BatchMachine("Oven", biscuits, SoundName.Popcorn, soundsAsATap: true)
         {
             Look = [new Machine(), new HeldFood { At = new(0, -6), AtItsLevel = true }],
             At = new(800, -160),
@@ -77,7 +77,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             dish,
             shelf,
             souffleHolder,
-            new BatchMachine("Macaron", 698, trays, SoundName.Popcorn, countsUp: true)
+            new BatchMachine("Macaron", 698, trays, SoundName.Popcorn, countsUp: true, soundsAsATap: true)
             {
                 Look = HeldFood.UnderGlass(new(0, 12)),
                 LaysReady = false,

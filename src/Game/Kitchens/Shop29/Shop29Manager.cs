@@ -101,7 +101,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             dishes,
             fishPlates,
             fishGrills,
-            new BatchMachine("Oven", aubergines, SoundName.Popcorn)
+            new BatchMachine("Oven", aubergines, SoundName.Popcorn, soundsAsATap: true)
             {
                 At = new(AubergineX - 177, -200),
                 Tap = new(200, 240),

@@ -88,7 +88,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         );
         var pancake = new FoodSource("Pancake/PancakeObj", 796, griddles) { At = Tub.At(450) };
         var gigot = new FoodSource("Gigot/GigotObj", 789, lambPans) { At = Tub.At(-210) };
-        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn)
+        var riceOven = new BatchMachine("RiceOven", RiceOven, pilaf, SoundName.Popcorn, soundsAsATap: true)
         {
             Look = HeldFood.UnderGlass(new(0, 30), atItsLevel: true),
             At = new(RiceX, -160),
@@ -101,7 +101,7 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         return new(
             // The samovar pours a round of tea into every empty glass at once, by itself.
             BatchDrinks.Unwatched(cups, new(-815, -250), new(-60, 160)),
-            new BatchMachine("FriedEggsWithSausageOven", eggs, SoundName.Popcorn)
+            new BatchMachine("FriedEggsWithSausageOven", eggs, SoundName.Popcorn, soundsAsATap: true)
             {
                 At = new(EggOvenX, -172),
                 Tap = new(190, 200),

@@ -104,6 +104,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
             {
                 Tap = new(200, 150),
                 TimerAt = new(92, 50),
+                SoundsAsATap = true,
                 Lidded = true,
                 PortionScale = 0.85f,
                 Starts = BatchStart.WhenRowsEmpty,

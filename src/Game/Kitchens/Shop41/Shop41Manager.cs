@@ -60,7 +60,7 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
         var churro = new FoodSource("MexicanChurro/MexicanChurroObj", 1021, fryers) { At = Tub.At(176) };
         // Each tray holds one kind of taco; the spit lays one on every free place of each, as many as its level.
         PlateRow[] trays = [Tray(1026, -142), Tray(1027, -247), Tray(1028, -352)];
-        var spit = new BatchMachine("Taco", Spit, trays, SoundName.Popcorn)
+        var spit = new BatchMachine("Taco", Spit, trays, SoundName.Popcorn, soundsAsATap: true)
         {
             CountsUp = true,
             LaysReady = false,

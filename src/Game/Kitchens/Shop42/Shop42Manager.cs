@@ -55,7 +55,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             handOn: PlateUse.Add,
             rackRight: 24
         );
-        var cutter = new BatchMachine("Avocado", Cutter, avocado, SoundName.Chop)
+        var cutter = new BatchMachine("Avocado", Cutter, avocado, SoundName.Chop, soundsAsATap: true)
         {
             At = new(-320, -110),
             Tap = new(240, 120),
@@ -68,7 +68,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
             scale: FajitaScale
         );
         // The chicken sizzles raw in the pan, as fine as the chicken is, until the batch is laid on the board.
-        var pan = new BatchMachine("ChickenFajitas", fajitas, SoundName.Popcorn)
+        var pan = new BatchMachine("ChickenFajitas", fajitas, SoundName.Popcorn, soundsAsATap: true)
         {
             At = new(60, -190),
             Tap = new(300, 170),
@@ -90,6 +90,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
         );
         var steamer = new BatchMachine("ZongziSteamer", Steamer, trays.Batch, SoundName.Popcorn, lidded: true)
         {
+            SoundsAsATap = true,
             LaysReady = false,
             At = new(440, -190),
             TimerAt = new(120, 130),

@@ -102,7 +102,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             board,
             ovens,
             clay,
-            new BatchMachine("FryingPan", fries, SoundName.Popcorn)
+            new BatchMachine("FryingPan", fries, SoundName.Popcorn, soundsAsATap: true)
             {
                 At = new(760, -180),
                 Tap = new(220, 150),

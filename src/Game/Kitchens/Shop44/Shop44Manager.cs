@@ -87,6 +87,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
             TimerAt = new(80, 60),
             RackTaps = new TrayTap.InOrder(new(204, 110)),
             Sound = SoundName.Chop,
+            SoundsAsATap = true,
             Starts = BatchStart.WhenRowsEmpty,
             RacksHideWhileEmpty = true,
             // A new round clears their trays but leaves the cutters be: a cut under way comes out into the next.

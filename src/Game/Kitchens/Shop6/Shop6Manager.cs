@@ -59,7 +59,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
                 WakesGuide = false,
             },
             cups,
-            new BatchMachine("Oven_Chestnut/Oven_obj", chestnuts)
+            new BatchMachine("Oven_Chestnut/Oven_obj", chestnuts, soundsAsATap: true)
             {
                 LaysReady = false,
                 At = new(-772, -212),

@@ -18,6 +18,7 @@ public class BatchMachine : TimedStation
     /// <param name="starts">When a tap starts it, or who else does.</param>
     /// <param name="countsUp">Its timer fills over the time that its start gave it, not counting down against its own
     /// (<see cref="TimedStation.CountsUp"/>).</param>
+    /// <param name="soundsAsATap">Its start is heard as a tap is (<see cref="CookingStation.SoundsAsATap"/>).</param>
     public BatchMachine(
         string path,
         int group,
@@ -25,9 +26,10 @@ public class BatchMachine : TimedStation
         string? sound = null,
         bool lidded = false,
         BatchStart starts = BatchStart.WhenIdle,
-        bool countsUp = false
+        bool countsUp = false,
+        bool soundsAsATap = false
     )
-        : this(path, group, [new BatchPart(onto)], sound, lidded, starts, countsUp) { }
+        : this(path, group, [new BatchPart(onto)], sound, lidded, starts, countsUp, soundsAsATap) { }
 
     /// <summary>A machine that fills one row with its own product, and takes its group from that row: an oven over its
     /// shelf.</summary>
@@ -37,9 +39,10 @@ public class BatchMachine : TimedStation
         string? sound = null,
         bool lidded = false,
         BatchStart starts = BatchStart.WhenIdle,
-        bool countsUp = false
+        bool countsUp = false,
+        bool soundsAsATap = false
     )
-        : this(path, onto.groupId, onto, sound, lidded, starts, countsUp) { }
+        : this(path, onto.groupId, onto, sound, lidded, starts, countsUp, soundsAsATap) { }
 
     /// <summary>A machine that makes several kinds at once: each row's group is the food that goes on it.</summary>
     public BatchMachine(
@@ -49,7 +52,8 @@ public class BatchMachine : TimedStation
         string? sound = null,
         bool lidded = false,
         BatchStart starts = BatchStart.WhenIdle,
-        bool countsUp = false
+        bool countsUp = false,
+        bool soundsAsATap = false
     )
         : this(
             path,
@@ -58,7 +62,8 @@ public class BatchMachine : TimedStation
             sound,
             lidded,
             starts,
-            countsUp
+            countsUp,
+            soundsAsATap
         ) { }
 
     /// <summary>A machine whose rows take foods of their own.</summary>
@@ -69,16 +74,18 @@ public class BatchMachine : TimedStation
         string? sound = null,
         bool lidded = false,
         BatchStart starts = BatchStart.WhenIdle,
-        bool countsUp = false
+        bool countsUp = false,
+        bool soundsAsATap = false
     )
         : base(path, group)
     {
-        (Rows, Starts, Tap, TimerAt, CountsUp) = (
+        (Rows, Starts, Tap, TimerAt, CountsUp, SoundsAsATap) = (
             new(parts, () => Product, () => LaysAtLevelOf),
             starts,
             new(300, 210),
             new(125, 70),
-            countsUp
+            countsUp,
+            soundsAsATap
         );
         if (sound is not null)
             (Look, Sound, StopsSound) = (Rig(lidded), sound, true);

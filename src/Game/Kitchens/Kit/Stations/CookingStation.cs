@@ -8,6 +8,11 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
     /// <summary>Played when it starts to cook.</summary>
     public string? Sound { get; init; }
 
+    /// <summary>Its start is heard as a tap is, on the one channel that taps share: it cuts short the click of the tap that
+    /// started it, and the next tap anywhere cuts it short in turn (the popcorn machine's pop, the banana cutter's knife).
+    /// Otherwise it is heard beside every other sound, as food cooking is.</summary>
+    public bool SoundsAsATap { get; init; }
+
     /// <summary>Its start is heard even under the quick cooker, which hushes every other as it hurries it.</summary>
     public bool SoundsUnderQuickCooker { get; init; }
 
@@ -26,6 +31,16 @@ public abstract class CookingStation(string path, int group) : Station(path, gro
         : HurriedSound is { } hurried ? hurried
         : IsHeardUnderQuickCooker ? Sound
         : null;
+
+    /// <summary>Plays the sound of its start, as a tap's where it is heard as one.</summary>
+    /// <param name="stoppable">It is to be cut off once the cooking ends; a tap's sound is cut by the next tap instead.</param>
+    protected void PlayStartSound(string sound, bool stoppable)
+    {
+        if (SoundsAsATap)
+            SoundManager.Instance.PlayInterfaceSound(sound);
+        else
+            SoundManager.Instance.PlayEffectSound(sound, stoppable);
+    }
 
     /// <summary>Its sound is played as its food starts to cook; where it is not, the food goes on with only its source's
     /// click, and is first heard as it waits to be turned (the terrace café's grill, whose barramundi sizzles once its first

@@ -33,6 +33,9 @@ public sealed record RackedMachines(
 
     public string Sound { get; init; } = SoundName.Popcorn;
 
+    /// <summary>A machine's start is heard as a tap is: see <see cref="CookingStation.SoundsAsATap"/>.</summary>
+    public bool SoundsAsATap { get; init; }
+
     /// <summary>A machine's start is heard even under the quick cooker, which hushes the others as it hurries them.</summary>
     public bool SoundsUnderQuickCooker { get; init; }
 
@@ -164,6 +167,7 @@ public sealed record RackedMachines(
             Out = HoldsAt is null ? BatchOut.AtOnce : new BatchHold(Tap, WaitsForRoom: true),
             Sound = Sound,
             StopsSound = true,
+            SoundsAsATap = SoundsAsATap,
             SoundsUnderQuickCooker = SoundsUnderQuickCooker,
             HurriedSound = HurriedSound,
             Resets = Resets,

@@ -85,9 +85,9 @@ public abstract class TimedStation(string path, int group) : CookingStation(path
         if (!Shop.quickCooker || ShowsTimerUnderQuickCooker)
             timer.PopIn();
         // A start heard under the quick cooker plays out, as the cooking it stands for is over at once.
-        soundStops = StopsSound && !Shop.quickCooker;
+        soundStops = StopsSound && !Shop.quickCooker && !SoundsAsATap;
         if (StartSound is { } sound)
-            SoundManager.Instance.PlayEffectSound(sound, soundStops);
+            PlayStartSound(sound, soundStops);
         Become(state);
     }
 
