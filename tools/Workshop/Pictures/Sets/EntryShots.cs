@@ -112,6 +112,24 @@ internal sealed class EntryShots : IShotSet
             new("entry-tools-kitchen-23", setup => ToolsPage(setup, 23, 601)),
             // The pie cart's foods page, open at the cream of tomato that its lessons name as the page does.
             new("entry-foods-kitchen-20", setup => FoodsPage(setup, 20, 530, level: 30)),
+            // The stilt house's tools page at its crab pot, which the soup house names alike; the pie cart's foods page at
+            // the mushy peas that the chippy serves too; the donut bakery's at the toasted coconut of the harbour kitchen;
+            // and the floating market's, the rooftop grill's and the rice courtyard's at the prawns of the stew house.
+            new("entry-tools-kitchen-19", setup => ToolsPage(setup, 19, 500, level: 30)),
+            new("entry-foods-kitchen-20-peas", setup => FoodsPage(setup, 20, 528, level: 30)),
+            new("entry-foods-kitchen-50-coconut", setup => FoodsPage(setup, 50, 1243)),
+            new("entry-foods-kitchen-11-prawns", setup => FoodsPage(setup, 11, 322)),
+            new("entry-foods-kitchen-12", setup => FoodsPage(setup, 12, 357)),
+            new("entry-foods-kitchen-13", setup => FoodsPage(setup, 13, 377)),
+            // The army stew tent's and the corner café's tools pages at the stew bowls that the stew shack fills too; the
+            // Montmartre café's and the breakfast lane's at the tea urn of the two London kitchens; and the fairground
+            // grill's and the diner's at the soda fountain of the rice truck.
+            new("entry-tools-kitchen-34", setup => ToolsPage(setup, 34, 851)),
+            new("entry-tools-kitchen-37", setup => ToolsPage(setup, 37, 924)),
+            new("entry-tools-kitchen-28", setup => ToolsPage(setup, 28, 709)),
+            new("entry-tools-kitchen-53", setup => ToolsPage(setup, 53, 1315)),
+            new("entry-tools-kitchen-2-fountain", setup => ToolsPage(setup, 2, 10)),
+            new("entry-tools-kitchen-49", setup => ToolsPage(setup, 49, 1212)),
             new(
                 "entry-top-level",
                 setup =>
