@@ -186,6 +186,13 @@ public static class OneSpelling
             "Sauce au chocolat",
             [("Un peu de sauce chocolat", "sauce chocolat")]
         ),
+        // The stilt house and the soup house boil their crabs by the batch in one "marmite à crabes".
+        new(
+            "French",
+            new(@"\b[Mm]armites? à crabe\b"),
+            "Marmite à crabes",
+            [("La marmite à crabe bouillonne", "marmite à crabe")]
+        ),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
