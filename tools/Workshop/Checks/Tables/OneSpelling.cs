@@ -193,6 +193,21 @@ public static class OneSpelling
             "Marmite à crabes",
             [("La marmite à crabe bouillonne", "marmite à crabe")]
         ),
+        // Brazil mashes its peas into a "purê de ervilha", toasts its coconut "torrado" and sells its prawns, raw or
+        // grilled, as "camarão", in every kitchen.
+        new(
+            "Portuguese",
+            new(@"\b[Pp]urê de [Ee]rvilhas\b"),
+            "Purê de ervilha",
+            [("Purê de Ervilhas", "Purê de Ervilhas")]
+        ),
+        new("Portuguese", new(@"\b[Cc]oco [Tt]ostado\b"), "Coco torrado", [("Coco Tostado", "Coco Tostado")]),
+        new(
+            "Portuguese",
+            new(@"^Camarões(?: Grelhados)?$"),
+            "Camarão",
+            [("Camarões", "Camarões"), ("Camarões Grelhados", "Camarões Grelhados")]
+        ),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
