@@ -208,6 +208,15 @@ public static class OneSpelling
             "Camarão",
             [("Camarões", "Camarões"), ("Camarões Grelhados", "Camarões Grelhados")]
         ),
+        // A stew is an "ensopado" in Brazil, and the stew shack, the army stew tent and the corner café ladle it into a
+        // "Schale" in German.
+        new("Portuguese", new(@"\b[Gg]uisados?\b"), "Ensopado", [("Tigelas de Guisado", "Guisado")]),
+        new(
+            "German",
+            new(@"\bEintopfschüsseln?\b"),
+            "Eintopfschale",
+            [("Eintopfschüsseln", "Eintopfschüsseln")]
+        ),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
