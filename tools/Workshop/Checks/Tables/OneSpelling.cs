@@ -217,6 +217,9 @@ public static class OneSpelling
             "Eintopfschale",
             [("Eintopfschüsseln", "Eintopfschüsseln")]
         ),
+        // The tea urns that pour by a tap, in the Montmartre café, the breakfast lane and the two London kitchens, are
+        // "Teeurnen"; the duck hall's is a kettle.
+        new("German", new(@"\bTeespender\b"), "Teeurne", [("Teespender", "Teespender")]),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
