@@ -220,6 +220,13 @@ public static class OneSpelling
         // The tea urns that pour by a tap, in the Montmartre café, the breakfast lane and the two London kitchens, are
         // "Teeurnen"; the duck hall's is a kettle.
         new("German", new(@"\bTeespender\b"), "Teeurne", [("Teespender", "Teespender")]),
+        // The soda fountain is a "máquina de refrigerante", never shortened.
+        new(
+            "Portuguese",
+            new(@"\bMáquina de Refri\b"),
+            "Máquina de Refrigerante",
+            [("Máquina de Refri", "Máquina de Refri")]
+        ),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
