@@ -227,6 +227,8 @@ public static class OneSpelling
             "Máquina de Refrigerante",
             [("Máquina de Refri", "Máquina de Refri")]
         ),
+        // A tart or a pie is a "torta" in Brazil, and a custard tart a "pastel de nata".
+        new("Portuguese", new(@"\b[Tt]artes?\b"), "Torta, pastel de nata", [("Tarte de Nata", "Tarte")]),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
