@@ -130,6 +130,24 @@ internal sealed class EntryShots : IShotSet
             new("entry-tools-kitchen-53", setup => ToolsPage(setup, 53, 1315)),
             new("entry-tools-kitchen-2-fountain", setup => ToolsPage(setup, 2, 10)),
             new("entry-tools-kitchen-49", setup => ToolsPage(setup, 49, 1212)),
+            // The pages of foods and tools that two kitchens share, each open at its own: the pie shop's roast carrots,
+            // the harbour kitchen's toasted coconut, the sweet corner's sprinkles, the noodle teahouse's and the duck
+            // hall's scallions, the shisa nyama's enamel plates and red chillies, the corner café's hot chips, the surf
+            // shack's and the kebab grill's chips and the kebab grill's onion with parsley, the escargot bistro's cake
+            // oven and the breakfast house's parsley.
+            new("entry-foods-kitchen-46", setup => FoodsPage(setup, 46, 1175)),
+            new("entry-foods-kitchen-39-coconut", setup => FoodsPage(setup, 39, 964, level: 30)),
+            new("entry-foods-kitchen-6", setup => FoodsPage(setup, 6, 236, level: 30)),
+            new("entry-foods-kitchen-14", setup => FoodsPage(setup, 14, 403)),
+            new("entry-foods-kitchen-15-scallions", setup => FoodsPage(setup, 15, 420)),
+            new("entry-tools-kitchen-40", setup => ToolsPage(setup, 40, 986)),
+            new("entry-foods-kitchen-40", setup => FoodsPage(setup, 40, 1003)),
+            new("entry-foods-kitchen-37", setup => FoodsPage(setup, 37, 921)),
+            new("entry-foods-kitchen-17-chips", setup => FoodsPage(setup, 17, 461)),
+            new("entry-foods-kitchen-29", setup => FoodsPage(setup, 29, 747, level: 30)),
+            new("entry-foods-kitchen-29-onion", setup => FoodsPage(setup, 29, 746)),
+            new("entry-tools-kitchen-25", setup => ToolsPage(setup, 25, 649)),
+            new("entry-foods-kitchen-31", setup => FoodsPage(setup, 31, 798)),
             new(
                 "entry-top-level",
                 setup =>
