@@ -229,6 +229,25 @@ public static class OneSpelling
         ),
         // A tart or a pie is a "torta" in Brazil, and a custard tart a "pastel de nata".
         new("Portuguese", new(@"\b[Tt]artes?\b"), "Torta, pastel de nata", [("Tarte de Nata", "Tarte")]),
+        // German names these one way in every kitchen: roast carrots are "Ofenmöhren", toasted coconut "Kokosflocken",
+        // sprinkles "Zuckerstreusel" (a "Streusel" alone is a crumble), scallions "Frühlingszwiebeln", enamel plates
+        // "Emailteller" and hot chips "Pommes".
+        new("German", new(@"\bRöstmöhren\b"), "Ofenmöhren", [("Röstmöhren!", "Röstmöhren")]),
+        new(
+            "German",
+            new(@"\bGeröstete Kokosraspeln?\b"),
+            "Geröstete Kokosflocken",
+            [("Geröstete Kokosraspel", "Geröstete Kokosraspel")]
+        ),
+        new("German", new("^Streusel$"), "Zuckerstreusel", [("Streusel", "Streusel")]),
+        new(
+            "German",
+            new(@"\bLauchzwiebel\w*"),
+            "Frühlingszwiebel",
+            [("Lauchzwiebelstreifen", "Lauchzwiebelstreifen")]
+        ),
+        new("German", new(@"\bEmaille-Teller\w*"), "Emailteller", [("Emaille-Teller", "Emaille-Teller")]),
+        new("German", new("^Heiße Pommes$"), "Pommes", [("Heiße Pommes", "Heiße Pommes")]),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
