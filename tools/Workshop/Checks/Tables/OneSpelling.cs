@@ -248,6 +248,8 @@ public static class OneSpelling
         ),
         new("German", new(@"\bEmaille-Teller\w*"), "Emailteller", [("Emaille-Teller", "Emaille-Teller")]),
         new("German", new("^Heiße Pommes$"), "Pommes", [("Heiße Pommes", "Heiße Pommes")]),
+        // Hot chips are "frites", in the surf shack and the corner café alike.
+        new("French", new("^Frites chaudes$"), "Frites", [("Frites chaudes", "Frites chaudes")]),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
