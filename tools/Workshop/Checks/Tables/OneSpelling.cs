@@ -250,6 +250,28 @@ public static class OneSpelling
         new("German", new("^Heiße Pommes$"), "Pommes", [("Heiße Pommes", "Heiße Pommes")]),
         // Hot chips are "frites", in the surf shack and the corner café alike.
         new("French", new("^Frites chaudes$"), "Frites", [("Frites chaudes", "Frites chaudes")]),
+        // Brazil fries "batatas fritas", spices with "pimenta vermelha", eats off "pratos esmaltados", bakes in a
+        // "forno de bolo" and strews "salsinha", the word that does not read as a sauce, in every kitchen.
+        new("Portuguese", new("^Batata Frita$"), "Batatas Fritas", [("Batata Frita", "Batata Frita")]),
+        new(
+            "Portuguese",
+            new("^Pimentas Vermelhas$"),
+            "Pimenta Vermelha",
+            [("Pimentas Vermelhas", "Pimentas Vermelhas")]
+        ),
+        new(
+            "Portuguese",
+            new(@"\b[Pp]ratos de [Ee]smalte\b"),
+            "Pratos esmaltados",
+            [("Pratos de Esmalte", "Pratos de Esmalte")]
+        ),
+        new(
+            "Portuguese",
+            new(@"\bForno de Bolos\b"),
+            "Forno de Bolo",
+            [("Forno de Bolos", "Forno de Bolos")]
+        ),
+        new("Portuguese", new(@"\b[Ss]alsa\b"), "Salsinha", [("Cebola Roxa e Salsa", "Salsa")]),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
