@@ -148,6 +148,14 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-29-onion", setup => FoodsPage(setup, 29, 746)),
             new("entry-tools-kitchen-25", setup => ToolsPage(setup, 25, 649)),
             new("entry-foods-kitchen-31", setup => FoodsPage(setup, 31, 798)),
+            // The charcoal house's foods page at its scallion shreds, the sweet corner's tools page at its coffee machine,
+            // and the foods pages of the stilt house, the harbour kitchen and the fish counter at the cream, the banana
+            // slices and the steamed rice that other kitchens serve too.
+            new("entry-foods-kitchen-36", setup => FoodsPage(setup, 36, 899, level: 35)),
+            new("entry-tools-kitchen-6", setup => ToolsPage(setup, 6, 221)),
+            new("entry-foods-kitchen-19", setup => FoodsPage(setup, 19, 503)),
+            new("entry-foods-kitchen-39-banana", setup => FoodsPage(setup, 39, 962)),
+            new("entry-foods-kitchen-56", setup => FoodsPage(setup, 56, 1389)),
             new(
                 "entry-top-level",
                 setup =>
