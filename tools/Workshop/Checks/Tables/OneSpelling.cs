@@ -272,6 +272,13 @@ public static class OneSpelling
             [("Forno de Bolos", "Forno de Bolos")]
         ),
         new("Portuguese", new(@"\b[Ss]alsa\b"), "Salsinha", [("Cebola Roxa e Salsa", "Salsa")]),
+        // Shreds are a "julienne", of scallion as of carrot and cucumber.
+        new(
+            "French",
+            new(@"\b[Ll]amelles d’oignon vert\b"),
+            "Julienne d’oignon vert",
+            [("Lamelles d’oignon vert", "Lamelles d’oignon vert")]
+        ),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
