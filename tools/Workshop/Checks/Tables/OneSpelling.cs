@@ -279,6 +279,17 @@ public static class OneSpelling
             "Julienne d’oignon vert",
             [("Lamelles d’oignon vert", "Lamelles d’oignon vert")]
         ),
+        // The espresso machine is a "máquina de café", whipped cream "chantili", sliced banana "banana em rodelas" and
+        // steamed rice "arroz no vapor", in each kitchen that has them.
+        new("Portuguese", new("^Cafeteira$"), "Máquina de Café", [("Cafeteira", "Cafeteira")]),
+        new("Portuguese", new("^Creme$"), "Chantili", [("Creme", "Creme")]),
+        new(
+            "Portuguese",
+            new("^Rodelas de Banana$"),
+            "Banana em Rodelas",
+            [("Rodelas de Banana", "Rodelas de Banana")]
+        ),
+        new("Portuguese", new("^Arroz Cozido$"), "Arroz no Vapor", [("Arroz Cozido", "Arroz Cozido")]),
     ];
 
     /// <summary>A text that each rule must find, with the words that it finds there: the rule's own proof.</summary>
