@@ -42,6 +42,61 @@ public sealed class AchievementTests
         Assert.NotNull(ShopInfoPanel.Shown);
     }
 
+    /// <summary>
+    /// Each order won counts one win, though its level has more orders to win: the goals that count wins, and the
+    /// coins and dishes of won orders, say orders, in the word that the level path and the win title use.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "order")]
+    [InlineData("zh", "单")]
+    [InlineData("de", "Auftr")]
+    [InlineData("pt", "pedido")]
+    [InlineData("fr", "commande")]
+    public void AWonOrderIsOneWinAndTheGoalsThatCountWinsSaySo(string language, string order)
+    {
+        var game = Play.Level(
+            2,
+            5,
+            1,
+            new LevelSetup
+            {
+                Game = new() { Language = language },
+                Prepare = () =>
+                    Routine.Deal(TaskTests.WinTwo, TaskTests.ServeDishes, TaskTests.WinThreeInARow),
+            }
+        );
+        game.Win();
+        GameManager.Instance.IsFirstEnterGame = false;
+        game.Choose(Endings.Continue).WaitForLoading().ClearMap();
+        Assert.Equal(1, Player.GetFinishOrde(2, 5));
+
+        game.Do("Btn_DaliyTask");
+        Assert.Equal(("1/2", "1/3"), (game.TextOf("Group1//Task1//Bar"), game.TextOf("Group2//Task1//Bar")));
+        string[] tasks =
+        [
+            .. new[] { "Group1//Task1", "Group1//Task2", "Group2//Task1" }.Select(task =>
+                game.TextOf($"{task}//Aim/Text")
+            ),
+        ];
+        game.Back().Wait(1);
+        game.OpenMenu("Btn_Achievement");
+        Assert.Equal("1/10", game.TextOf("Achievement1//Bar"));
+        string[] achievements =
+        [
+            .. new[] { 1, 7 }.Select(group => game.TextOf($"Achievement{group}//Aim/Text")),
+        ];
+        game.Do("Tab2");
+        string[] runs =
+        [
+            .. Enumerable.Range(10, 5).Select(group => game.TextOf($"Achievement{group}//Aim/Text")),
+        ];
+
+        Assert.All(
+            [.. tasks, .. achievements, .. runs],
+            words => Assert.Contains(order, words, StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
     [Fact]
     public void StepsReachedTogetherAreClaimedInTurnFromTheTabThatHasThem()
     {

@@ -7,12 +7,12 @@ namespace SkilletStreet.Tests.Player;
 
 public sealed class TaskTests
 {
-    const int WinTwo = 2101;
-    const int ServeDishes = 2102;
+    internal const int WinTwo = 2101;
+    internal const int ServeDishes = 2102;
     const int MakeCombos = 2103;
     const int Upgrade = 2104;
     const int UseCandy = 2108;
-    const int WinThreeInARow = 2201;
+    internal const int WinThreeInARow = 2201;
     const int UseAnyBooster = 2206;
     const int WatchTwoVideos = 2207;
     const int UsePan = 2208;

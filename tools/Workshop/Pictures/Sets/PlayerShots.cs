@@ -10,6 +10,7 @@ internal sealed class PlayerShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             new("player-tasks", setup => On(setup, HalfDoneTasks).Tap("Btn_DaliyTask").Wait(1.5f)),
+            new("player-tasks-wins", setup => On(setup, WinTasks).Tap("Btn_DaliyTask").Wait(1.5f)),
             new(
                 "player-tasks-gift",
                 setup =>
@@ -107,6 +108,16 @@ internal sealed class PlayerShots : IShotSet
         Player.ResetPropNum(ItemId.ActivityPoints, 210);
         TaskGoals.Week[0].Record();
         Player.DaliyTaskHowLongItWillLast = 2;
+    }
+
+    /// <summary>The tasks that count won orders, each on its way.</summary>
+    static void WinTasks()
+    {
+        DaliyTaskManager.Instance.RefreshDaliyTaskByNextDay();
+        Player.RestDaliyTaskProgess();
+        Player.RestDaliyFinshList();
+        foreach (int task in new[] { 2101, 2102, 2105, 2200, 2201, 2202 })
+            Player.SetDaliyTaskProgess(task, 1);
     }
 
     static void Achieve()
