@@ -1,4 +1,5 @@
 using SkilletStreet.Tests.LevelUi.Results;
+using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
 using SkilletStreet.Workshop.Playing;
@@ -38,6 +39,60 @@ public sealed class MiniLevelTests
         Win(game);
         Assert.True(Counters[activity]() > before);
     }
+
+    public static TheoryData<GameActivityType, string> CountedByTheOrder()
+    {
+        var cases = new TheoryData<GameActivityType, string>();
+        foreach (
+            var activity in new[]
+            {
+                CookSteak,
+                GameActivityType.DinnerPeak,
+                Cake,
+                SmashingIce,
+                StarsSpeakWish,
+            }
+        )
+        foreach (string language in Languages.All)
+            cases.Add(activity, language);
+        return cases;
+    }
+
+    /// <summary>
+    /// One order won moves each event that its level carries, though the level has orders left to win, and the event's
+    /// panel says that orders count, in the word of the level path; a level is never what it asks for.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CountedByTheOrder))]
+    public void AnOrderWonMovesTheEventAndItsPanelSaysOrders(GameActivityType activity, string language)
+    {
+        var (order, level) = language switch
+        {
+            "zh" => ("单", "关"),
+            "de" => ("Auftr", "Level"),
+            "pt" => ("pedido", "fase"),
+            "fr" => ("commande", "niveau"),
+            _ => ("order", "level"),
+        };
+        var game = MiniStage.Map(activity, Upgrade, new GameSetup { Language = language });
+        int before = Counters[activity]();
+        Win(game);
+        Assert.Equal(1, Player.GetFinishOrde(MiniStage.Kitchen, MiniStage.Level));
+        Assert.True(Counters[activity]() > before, "the event did not count the order");
+
+        game.ClearMap().OpenEvent(activity);
+        List<string> words = [.. WordsOnTop()];
+        if (activity is SmashingIce or StarsSpeakWish)
+        {
+            game.Tap("Btn_Tips").Wait(2);
+            words.AddRange(WordsOnTop());
+        }
+        Assert.Contains(words, text => text.Contains(order, StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(words, text => text.Contains(level, StringComparison.OrdinalIgnoreCase));
+    }
+
+    static IEnumerable<string> WordsOnTop() =>
+        Panels.Instance.Top!.Node.GetAllBelow<Label>().Select(label => label.Text);
 
     [Fact]
     public void TheFifthWinOffersTheStreaksGiftAndDismissingItShowsTheStreak()
