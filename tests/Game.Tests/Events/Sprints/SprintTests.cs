@@ -1,4 +1,7 @@
 using SkilletStreet.Tests.Data.Save;
+using SkilletStreet.Tests.Player;
+using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Events.Sprints;
 
@@ -9,6 +12,72 @@ public class SprintTests
 
     static PlayerInfo Player => PlayerInfo.Instance;
     static SprintingManager Sprints => SprintingManager.Instance;
+
+    public static TheoryData<GameActivityType, string> Races()
+    {
+        var cases = new TheoryData<GameActivityType, string>();
+        foreach (
+            var race in new[]
+            {
+                GameActivityType.Sprint_Zan,
+                GameActivityType.Sprint_Trophy,
+                GameActivityType.Sprint_Chef,
+            }
+        )
+        foreach (string language in Languages.All)
+            cases.Add(race, language);
+        return cases;
+    }
+
+    /// <summary>
+    /// One order won scores in the race, though its level has orders left to win, and the race and its help say that
+    /// orders are won, in the word of the level path.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void AnOrderWonScoresInTheRaceAndTheRaceSaysOrders(GameActivityType race, string language)
+    {
+        string order = language switch
+        {
+            "zh" => "单",
+            "de" => "Auftr",
+            "pt" => "pedido",
+            "fr" => "commande",
+            _ => "order",
+        };
+        var setup = new GameSetup { Language = language };
+        var game =
+            race == GameActivityType.Sprint_Chef
+                ? SprintStage.Chef(0, setup)
+                : SprintStage.Joined(race, 0, setup);
+        Func<int> score = race switch
+        {
+            GameActivityType.Sprint_Zan => () => Player.GetActivityScore(ActivityKey.LikeSprint),
+            GameActivityType.Sprint_Trophy => () => Player.GetActivityScore(ActivityKey.TrophySprint),
+            _ => () => Player.GetActivityWinCount(ActivityKey.ChefStagesWon),
+        };
+        int before = score();
+
+        game.BeginLevel();
+        var played = ShopManager.Instance.chapter;
+        new AutoPlayer(game).PlayOut();
+        game.Wait(6).Tap("GameWinPanel//Btn_Continue");
+        game.WaitForLoading();
+        Assert.Equal(
+            (1, 1),
+            (played.Orde, Player.GetFinishOrde(GameManager.Instance.ShopLevel, played.Level))
+        );
+        Assert.True(score() > before, "the race did not count the order");
+
+        // The trophies that the win brought are shown on the way back to the map, until they are tapped away.
+        for (int waited = 0; waited < 20 && MenuUIManager.Shown?.StartViewDownTime != true; waited++)
+            game.Wait(1).TapAt(Vector2.Zero);
+        game.ClearMap().OpenRace(race).Wait(1.5f);
+        List<string> words = [.. Panels.Instance.Top!.Node.GetAllBelow<Label>().Select(label => label.Text)];
+        game.Tap("Btn_Tips").Wait(2.5f);
+        words.AddRange(Panels.Instance.Top!.Node.GetAllBelow<Label>().Select(label => label.Text));
+        Assert.Contains(words, text => text.Contains(order, StringComparison.OrdinalIgnoreCase));
+    }
 
     [Fact]
     public void ARankedSprintHoldsItsResultThroughLaterWindowsUntilItIsCollected()
