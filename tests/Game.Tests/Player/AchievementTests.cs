@@ -47,13 +47,10 @@ public sealed class AchievementTests
     /// coins and dishes of won orders, say orders, in the word that the level path and the win title use.
     /// </summary>
     [Theory]
-    [InlineData("en", "order")]
-    [InlineData("zh", "单")]
-    [InlineData("de", "Auftr")]
-    [InlineData("pt", "pedido")]
-    [InlineData("fr", "commande")]
-    public void AWonOrderIsOneWinAndTheGoalsThatCountWinsSaySo(string language, string order)
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void AWonOrderIsOneWinAndTheGoalsThatCountWinsSaySo(string language)
     {
+        string order = Languages.WordsForOrderAndLevel(language).Order;
         var game = Play.Level(
             2,
             5,

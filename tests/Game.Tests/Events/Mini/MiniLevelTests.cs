@@ -40,23 +40,8 @@ public sealed class MiniLevelTests
         Assert.True(Counters[activity]() > before);
     }
 
-    public static TheoryData<GameActivityType, string> CountedByTheOrder()
-    {
-        var cases = new TheoryData<GameActivityType, string>();
-        foreach (
-            var activity in new[]
-            {
-                CookSteak,
-                GameActivityType.DinnerPeak,
-                Cake,
-                SmashingIce,
-                StarsSpeakWish,
-            }
-        )
-        foreach (string language in Languages.All)
-            cases.Add(activity, language);
-        return cases;
-    }
+    public static TheoryData<GameActivityType, string> CountedByTheOrder =>
+        Languages.InEach(CookSteak, GameActivityType.DinnerPeak, Cake, SmashingIce, StarsSpeakWish);
 
     /// <summary>
     /// One order won moves each event that its level carries, though the level has orders left to win, and the event's
@@ -66,14 +51,7 @@ public sealed class MiniLevelTests
     [MemberData(nameof(CountedByTheOrder))]
     public void AnOrderWonMovesTheEventAndItsPanelSaysOrders(GameActivityType activity, string language)
     {
-        var (order, level) = language switch
-        {
-            "zh" => ("单", "关"),
-            "de" => ("Auftr", "Level"),
-            "pt" => ("pedido", "fase"),
-            "fr" => ("commande", "niveau"),
-            _ => ("order", "level"),
-        };
+        var (order, level) = Languages.WordsForOrderAndLevel(language);
         var game = MiniStage.Map(activity, Upgrade, new GameSetup { Language = language });
         int before = Counters[activity]();
         Win(game);
@@ -81,18 +59,15 @@ public sealed class MiniLevelTests
         Assert.True(Counters[activity]() > before, "the event did not count the order");
 
         game.ClearMap().OpenEvent(activity);
-        List<string> words = [.. WordsOnTop()];
+        List<string> words = [.. Languages.OnTop()];
         if (activity is SmashingIce or StarsSpeakWish)
         {
             game.Tap("Btn_Tips").Wait(2);
-            words.AddRange(WordsOnTop());
+            words.AddRange(Languages.OnTop());
         }
         Assert.Contains(words, text => text.Contains(order, StringComparison.OrdinalIgnoreCase));
         Assert.DoesNotContain(words, text => text.Contains(level, StringComparison.OrdinalIgnoreCase));
     }
-
-    static IEnumerable<string> WordsOnTop() =>
-        Panels.Instance.Top!.Node.GetAllBelow<Label>().Select(label => label.Text);
 
     [Fact]
     public void TheFifthWinOffersTheStreaksGiftAndDismissingItShowsTheStreak()

@@ -13,21 +13,12 @@ public class SprintTests
     static PlayerInfo Player => PlayerInfo.Instance;
     static SprintingManager Sprints => SprintingManager.Instance;
 
-    public static TheoryData<GameActivityType, string> Races()
-    {
-        var cases = new TheoryData<GameActivityType, string>();
-        foreach (
-            var race in new[]
-            {
-                GameActivityType.Sprint_Zan,
-                GameActivityType.Sprint_Trophy,
-                GameActivityType.Sprint_Chef,
-            }
-        )
-        foreach (string language in Languages.All)
-            cases.Add(race, language);
-        return cases;
-    }
+    public static TheoryData<GameActivityType, string> Races =>
+        Languages.InEach(
+            GameActivityType.Sprint_Zan,
+            GameActivityType.Sprint_Trophy,
+            GameActivityType.Sprint_Chef
+        );
 
     /// <summary>
     /// One order won scores in the race, though its level has orders left to win, and the race and its help say that
@@ -37,14 +28,7 @@ public class SprintTests
     [MemberData(nameof(Races))]
     public void AnOrderWonScoresInTheRaceAndTheRaceSaysOrders(GameActivityType race, string language)
     {
-        string order = language switch
-        {
-            "zh" => "单",
-            "de" => "Auftr",
-            "pt" => "pedido",
-            "fr" => "commande",
-            _ => "order",
-        };
+        string order = Languages.WordsForOrderAndLevel(language).Order;
         var setup = new GameSetup { Language = language };
         var game =
             race == GameActivityType.Sprint_Chef
@@ -73,9 +57,9 @@ public class SprintTests
         for (int waited = 0; waited < 20 && MenuUIManager.Shown?.StartViewDownTime != true; waited++)
             game.Wait(1).TapAt(Vector2.Zero);
         game.ClearMap().OpenRace(race).Wait(1.5f);
-        List<string> words = [.. Panels.Instance.Top!.Node.GetAllBelow<Label>().Select(label => label.Text)];
+        List<string> words = [.. Languages.OnTop()];
         game.Tap("Btn_Tips").Wait(2.5f);
-        words.AddRange(Panels.Instance.Top!.Node.GetAllBelow<Label>().Select(label => label.Text));
+        words.AddRange(Languages.OnTop());
         Assert.Contains(words, text => text.Contains(order, StringComparison.OrdinalIgnoreCase));
     }
 
