@@ -60,6 +60,17 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>A PNG of a whole window of that size, bars and all, as a player would see it.</summary>
+    public static byte[] Capture(World world, Viewport window)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
+        using var renderer = new Renderer(world);
+        renderer.Draw(surface.Canvas, window);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
         canvas.Clear(Bars);

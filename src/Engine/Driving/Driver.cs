@@ -196,11 +196,14 @@ public class Driver
         }
     }
 
-    /// <summary>Saves a picture of the screen as a PNG.</summary>
-    public Driver Shot(string file, float scale = 1)
+    /// <summary>Saves a picture of the screen as a PNG: of the canvas, or of a whole window of another size.</summary>
+    public Driver Shot(string file, float scale = 1, Viewport? window = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, Renderer.Capture(World, scale: scale));
+        File.WriteAllBytes(
+            file,
+            window is { } shape ? Renderer.Capture(World, shape) : Renderer.Capture(World, scale: scale)
+        );
         ThrowIfErrors();
         return this;
     }

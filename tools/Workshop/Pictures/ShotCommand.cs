@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using SkilletStreet.Engine.Drawing;
 using System.IO.Enumeration;
 
 namespace SkilletStreet.Workshop.Pictures;
@@ -21,6 +24,11 @@ internal sealed class ShotCommand : IWorkshopCommand
     {
         Description = "Only reports the findings.",
     };
+    private readonly Option<Viewport?> window = new("--window")
+    {
+        Description = "Draws each screen as a window of this size shows it, WIDTHxHEIGHT, bars and all.",
+        CustomParser = ReadWindow,
+    };
     private readonly Option<string?> sheet = new("--sheet")
     {
         Description = "Also puts the screens side by side, each small and named, into one PNG.",
@@ -39,6 +47,7 @@ internal sealed class ShotCommand : IWorkshopCommand
             language,
             output,
             noPictures,
+            window,
             sheet,
         };
         var options = new RunOptions(command);
@@ -46,13 +55,13 @@ internal sealed class ShotCommand : IWorkshopCommand
         return command;
     }
 
-    private static List<string> Take(Shot shot, GameSetup setup, string? file)
+    private static List<string> Take(Shot shot, GameSetup setup, string? file, Viewport? window)
     {
         try
         {
             var driver = shot.Stage(setup);
             if (file is not null)
-                driver.Shot(file);
+                driver.Shot(file, window: window);
             return
             [
                 .. TextFindings.Of(driver.World),
@@ -64,6 +73,23 @@ internal sealed class ShotCommand : IWorkshopCommand
         {
             return [fault.ToString()];
         }
+    }
+
+    /// <summary>A window's size as WIDTHxHEIGHT, no smaller than the game lets its window be made.</summary>
+    private static Viewport? ReadWindow(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        var parts = text.Split('x');
+        if (
+            parts.Length == 2
+            && int.TryParse(parts[0], CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var height)
+            && width is >= 320 and <= 7680
+            && height is >= 180 and <= 4320
+        )
+            return new Viewport(width, height);
+        result.AddError($"--window takes a size such as 1024x768, from 320x180 to 7680x4320, and not \"{text}\".");
+        return null;
     }
 
     // A kitchen's screens go by its number on the sheet, and by what is staged in it unless that is the level halfway.
@@ -115,7 +141,15 @@ internal sealed class ShotCommand : IWorkshopCommand
                 {
                     name,
                     file,
-                    findings = Take(job.shot, setup with { Language = job.tongue }, file),
+                    findings = Take(
+                        job.shot,
+                        setup with
+                        {
+                            Language = job.tongue,
+                        },
+                        file,
+                        result.GetValue(window)
+                    ),
                 };
             })
             .ToList();
