@@ -179,6 +179,51 @@ public sealed class DrawingTests : Stage
         Assert.False(renderer.LeftArtOut && Shows(200));
     }
 
+    /// <summary>
+    /// A window made larger or smaller wants its art at another scale. Until that is drawn, the art of the size before
+    /// stays in the picture, stretched, rather than the screen going bare for the frames that the drawing takes.
+    /// </summary>
+    [Theory]
+    [InlineData(640, 480, 1920, 1080)]
+    [InlineData(1920, 1080, 800, 1000)]
+    public void AResizedWindowKeepsShowingItsArtWhileItIsDrawnAnew(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
+    {
+        Add(new Node("Red").Sized(100, 100).At(-200, 0).With(new Image("red")));
+        Add(new Node("Frame").Sized(300, 200).At(200, 0)).Add(new Image("frame"));
+        using var renderer = new Renderer(World).FollowingBundles();
+        SKColor[] Draw(Viewport view)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(view.Width, view.Height));
+            renderer.Draw(surface.Canvas, view);
+            using var picture = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(picture);
+            return
+            [
+                .. new[] { new Vector2(-200, 0), new Vector2(200, 0), new Vector2(0, 300) }.Select(point =>
+                    view.ToWindow(point) is var pixel ? bitmap.GetPixel((int)pixel.X, (int)pixel.Y) : default
+                ),
+            ];
+        }
+        var first = new Viewport(width, height);
+        for (var tries = 0; (Draw(first) is var _ && renderer.LeftArtOut) && tries < 500; tries++)
+            Thread.Sleep(10);
+        var before = Draw(first);
+
+        var resized = new Viewport(newWidth, newHeight);
+        var after = Draw(resized);
+        Assert.False(renderer.LeftArtOut, "The picture after the resize left art out.");
+        Assert.Equal(before, after);
+        for (var tries = 0; !renderer.ArtReady && tries < 500; tries++)
+            Thread.Sleep(10);
+        Assert.Equal(before, Draw(resized));
+        Assert.False(renderer.LeftArtOut);
+    }
+
     [Fact]
     public void ANineSliceWithAThinMiddleKeepsItsEndsInASmallWindow()
     {

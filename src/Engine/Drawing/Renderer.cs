@@ -76,6 +76,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(Bars);
         sprites.WindowScale = viewport.Scale;
         sprites.LeftOut = 0;
+        sprites.ShownBefore = 0;
         painter.Card = canvas.Context as GRContext;
         drawList.Collect(world.Root);
         var toWindow = viewport.CanvasToWindow;
@@ -104,6 +105,8 @@ public sealed class Renderer : IDisposable
             }
         }
         canvas.RestoreToCount(outermost);
+        if (sprites.LeftOut == 0 && sprites.ShownBefore == 0)
+            sprites.ForgetBefore();
         if (painter.Card is { } card)
             sprites.UploadAhead(card);
     }

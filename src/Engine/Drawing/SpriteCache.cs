@@ -18,6 +18,10 @@ internal sealed class SpriteCache : IDisposable
     private readonly HashSet<Sprite> broken = [];
     private readonly Dictionary<Lazy<SKImage>, Task> underway = [];
     private readonly Queue<((Sprite, int) Key, Lazy<SKImage> Image)> uploadsAhead = [];
+
+    /// <summary>Pictures drawn for the window's size before it changed, shown stretched until their new ones are ready,
+    /// so that a window made larger or smaller does not go bare for the frames that drawing them anew takes.</summary>
+    private readonly Dictionary<(Sprite Sprite, int Zoom), SKImage> before = [];
     private Task background = Task.CompletedTask;
     private float scale = 1;
 
@@ -30,6 +34,9 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>Sprites left out of pictures since this was last cleared, as their pixels were not ready.</summary>
     public int LeftOut { get; set; }
 
+    /// <summary>Sprites shown since this was last cleared by their pictures for the window's size before.</summary>
+    public int ShownBefore { get; set; }
+
     /// <summary>Moves in steps, so that dragging the window's edge does not redraw all art at every pixel.</summary>
     public float WindowScale
     {
@@ -38,7 +45,7 @@ internal sealed class SpriteCache : IDisposable
         {
             var stepped = MathF.Ceiling(value * 6 - 0.01f) / 6;
             if (stepped != scale)
-                Dispose();
+                KeepForNow();
             scale = stepped;
         }
     }
@@ -65,6 +72,11 @@ internal sealed class SpriteCache : IDisposable
             );
             if (LookAhead is not null && !IsReady(image))
             {
+                if (Before(key) is { } stretched)
+                {
+                    ShownBefore++;
+                    return stretched;
+                }
                 LeftOut++;
                 return null;
             }
@@ -144,9 +156,58 @@ internal sealed class SpriteCache : IDisposable
         }
     }
 
-    public void Release(string bundle) => Drop(each => each == bundle);
+    public void Release(string bundle)
+    {
+        Drop(each => each == bundle);
+        ForgetBefore(each => each == bundle);
+    }
 
-    public void Dispose() => Drop(_ => true);
+    /// <summary>Lets go of the pictures for the size before, once a picture has had no need of them.</summary>
+    public void ForgetBefore()
+    {
+        if (before.Count == 0)
+            return;
+        foreach (var image in before.Values)
+            image.Dispose();
+        before.Clear();
+    }
+
+    public void Dispose()
+    {
+        Drop(_ => true);
+        ForgetBefore();
+    }
+
+    /// <summary>Keeps the pictures that are drawn, to be shown until those for the window's new size are.</summary>
+    private void KeepForNow()
+    {
+        foreach (var (key, image) in images.Where(entry => entry.Value.IsValueCreated).ToArray())
+        {
+            if (before.Remove(key, out var older))
+                older.Dispose();
+            before[key] = image.Value;
+            images.Remove(key);
+        }
+        Drop(_ => true);
+    }
+
+    /// <summary>The sprite's picture for the size before, at its zoom or failing that another.</summary>
+    private SKImage? Before((Sprite Sprite, int Zoom) key) =>
+        before.GetValueOrDefault(key)
+        ?? before.GetValueOrDefault((key.Sprite, 1))
+        ?? before.GetValueOrDefault((key.Sprite, 2))
+        ?? before.GetValueOrDefault((key.Sprite, 4));
+
+    private void ForgetBefore(Func<string, bool> isBundle)
+    {
+        if (before.Count == 0)
+            return;
+        foreach (var (key, image) in before.Where(entry => isBundle(entry.Key.Sprite.Bundle)).ToArray())
+        {
+            before.Remove(key);
+            image.Dispose();
+        }
+    }
 
     /// <param name="shrunk">Whether the sprite is drawn well below the size of its pixels.</param>
     private SKImage Upload((Sprite, int Zoom) key, SKImage pixels, GRContext card, bool shrunk)

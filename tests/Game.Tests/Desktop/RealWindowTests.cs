@@ -58,6 +58,75 @@ public sealed unsafe partial class RealWindowTests
         Assert.Equal(new Viewport(windowWidth, windowHeight), window.Viewport);
     }
 
+    /// <summary>
+    /// The player pauses mid-order and makes the window wide, and then tall and narrow: every picture shown on the
+    /// way has all its art, and a click after the changes lands on what is drawn under it.
+    /// </summary>
+    [Fact]
+    public void AWindowResizedInPlayShowsAllItsArtAndTakesClicksWhereItDraws()
+    {
+        if (!XServer.Installed)
+            return;
+        using var screen = new XServer(2560, 1440);
+        SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        var game = Play.Level(kitchen: 54, level: 5);
+        using var window = new GameWindow(vsync: false);
+        using var loop = new FrameLoop(window, game.World);
+        // At least a second of frames, and on until all the art is drawn.
+        void Settle()
+        {
+            for (
+                var frame = 0;
+                frame < 1800 && (frame < 60 || !loop.ArtReady || game.World.PictureLeftArtOut);
+                frame++
+            )
+                loop.RunPacedFrame();
+            Assert.False(game.World.PictureLeftArtOut, "The art was never ready.");
+        }
+        int BareFramesAfterResizingTo(int width, int height)
+        {
+            Resize(width, height);
+            var (bare, since) = (0, 0);
+            for (var frame = 0; frame < 1800 && (since < 120 || !loop.ArtReady); frame++)
+            {
+                loop.RunPacedFrame();
+                bare += game.World.PictureLeftArtOut ? 1 : 0;
+                since = window.Viewport == new Viewport(width, height) ? since + 1 : 0;
+            }
+            Assert.True(since > 0, $"The window did not become {width}x{height}.");
+            return bare;
+        }
+        Settle();
+        game.Wait(4);
+
+        // Paused, so that no customer comes in with art never drawn before, which any window would wait for.
+        Click(window, game.PointOn(game["GamePause"])!.Value);
+        Settle();
+        Assert.IsType<PauseGamePanel>(Panels.Instance.Top);
+        Assert.Equal(0, BareFramesAfterResizingTo(2560, 1080));
+        Assert.Equal(0, BareFramesAfterResizingTo(800, 1000));
+        Click(window, game.PointOn(game.Find("PauseGamePanel//btnContinue")!)!.Value);
+        Settle();
+        Assert.Null(Panels.Instance.Top);
+        Assert.True(ShopManager.Current is { IsPlaying: true });
+    }
+
+    private static void Click(GameWindow window, Vector2 point)
+    {
+        Send(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, window, point);
+        Send(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, window, point);
+    }
+
+    /// <summary>Makes the game's window that size, as the player would by dragging its corner.</summary>
+    private static void Resize(int width, int height)
+    {
+        SDL_Window* shown = null;
+        for (var id = 1; shown is null && id < 1000; id++)
+            if (SDL_GetWindowFromID((SDL_WindowID)id) is var window && window is not null)
+                shown = SDL_GetWindowTitle(window) == GameWindow.Title ? window : null;
+        Assert.True(shown is not null && SDL_SetWindowSize(shown, width, height) && SDL_SyncWindow(shown));
+    }
+
     /// <summary>Puts an event in the queue as the system does, with a click at the canvas point in window pixels.</summary>
     private static void Send(SDL_EventType type, GameWindow window, Vector2 point = default)
     {

@@ -1,8 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
-using SkilletStreet.Engine.Drawing;
 using System.IO.Enumeration;
+using SkilletStreet.Engine.Drawing;
 
 namespace SkilletStreet.Workshop.Pictures;
 
@@ -88,7 +88,9 @@ internal sealed class ShotCommand : IWorkshopCommand
             && height is >= 180 and <= 4320
         )
             return new Viewport(width, height);
-        result.AddError($"--window takes a size such as 1024x768, from 320x180 to 7680x4320, and not \"{text}\".");
+        result.AddError(
+            $"--window takes a size such as 1024x768, from 320x180 to 7680x4320, and not \"{text}\"."
+        );
         return null;
     }
 
