@@ -1,4 +1,5 @@
 using SDL;
+using SkilletStreet.Engine.Drawing;
 using static SDL.SDL3;
 
 namespace SkilletStreet.Desktop.Windowing;
@@ -13,6 +14,11 @@ public sealed unsafe class EventPump(GameWindow window, World world)
     // release alone.
     private bool pressSeen;
 
+    // The window's size as it was when the events being read came: as the last picture was drawn, and then as each
+    // change of size that comes among them says. The system has taken in a change by the time they are read, and a
+    // click made just before it belongs to the window that the player saw and clicked.
+    private Viewport size = window.Viewport;
+
     public bool CloseRequested { get; private set; }
 
     /// <summary>Delivers what has come. In the background it sleeps until something does.</summary>
@@ -23,6 +29,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next);
+        size = window.Viewport;
     }
 
     private static Key? KeyOf(SDL_Keycode code) =>
@@ -63,17 +70,20 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 world.SetBackground(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                size = new Viewport(Math.Max(1, message.window.data1), Math.Max(1, message.window.data2));
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                world.Input.Move(window.ToCanvas(message.motion.x, message.motion.y));
+                world.Input.Move(window.ToCanvas(message.motion.x, message.motion.y, size));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
                 when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pressSeen = true;
-                world.Input.Press(window.ToCanvas(message.button.x, message.button.y));
+                world.Input.Press(window.ToCanvas(message.button.x, message.button.y, size));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                var point = window.ToCanvas(message.button.x, message.button.y);
+                var point = window.ToCanvas(message.button.x, message.button.y, size);
                 if (!pressSeen)
                     world.Input.Press(point);
                 pressSeen = false;
@@ -81,7 +91,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 world.Input.Wheel(
-                    window.ToCanvas(message.wheel.mouse_x, message.wheel.mouse_y),
+                    window.ToCanvas(message.wheel.mouse_x, message.wheel.mouse_y, size),
                     message.wheel.y - message.wheel.x
                 );
                 break;

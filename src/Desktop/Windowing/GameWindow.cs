@@ -147,9 +147,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="IWindowSurface.PictureBytes"/>
     public long PictureBytes => surface.PictureBytes;
 
-    /// <summary>The canvas point under a pointer position, which on a dense screen is not in pixels.</summary>
-    public Vector2 ToCanvas(float x, float y) =>
-        Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    /// <summary>The canvas point under a pointer position, which on a dense screen is not in pixels, in the window
+    /// as it is now or at the size that it had.</summary>
+    public Vector2 ToCanvas(float x, float y, Viewport? size = null) =>
+        (size ?? Viewport).ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     public void SetIcon(SKImage image)
     {

@@ -59,6 +59,33 @@ public sealed unsafe partial class RealWindowTests
     }
 
     /// <summary>
+    /// The player clicks a button just as the window changes size, before the game has read the click, as when the
+    /// window is tiled or the screen turns: the click lands where it was made, on the window as it was then.
+    /// </summary>
+    [Fact]
+    public void AClickMadeJustBeforeTheWindowChangesSizeLandsWhereItWasMade()
+    {
+        if (!XServer.Installed)
+            return;
+        using var screen = new XServer(2560, 1440);
+        SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        var game = Play.Map(kitchen: 2, level: 5);
+        using var window = new GameWindow(vsync: false);
+        var events = new EventPump(window, game.World);
+        events.Pump();
+
+        Click(window, game.PointOn(game["Btn_SettingMeun"])!.Value);
+        Resize(2560, 1080);
+        events.Pump();
+        game.Wait(1);
+        Assert.Equal(new Viewport(2560, 1080), window.Viewport);
+        Assert.True(
+            game.Shows("SettingMenuPanel"),
+            $"The click opened {Panels.Instance.Top?.GetType().Name}."
+        );
+    }
+
+    /// <summary>
     /// The player pauses mid-order and makes the window wide, and then tall and narrow: every picture shown on the
     /// way has all its art, and a click after the changes lands on what is drawn under it.
     /// </summary>
