@@ -86,6 +86,26 @@ public sealed class Rig : Graphic
     /// <summary>The box around what the parts that show now draw, without the transparent margins of their sprites.</summary>
     public Box ShownBounds() => BoundsOf(HitMask.Shown);
 
+    /// <summary>The box around the pixels that the parts that show now draw, as they are turned: a turned part's
+    /// <see cref="ShownBounds"/> holds the empty corners of its sprite's box, this does not.</summary>
+    public Box InkBounds()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0, count = UpdatePoses(); i < count; i++)
+        {
+            var (toRig, alpha) = Place(i);
+            if (alpha <= 0 || SpriteOf(i) is not { } sprite)
+                continue;
+            var area = Box.Around(Definition!.Parts[i].Offset, sprite.Size);
+            foreach (var share in HitMask.ShownPoints(sprite))
+            {
+                var point = Vector2.Transform(area.Min + share * area.Size, toRig);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return min.X <= max.X ? new Box(min, max) : default;
+    }
+
     /// <summary>The boxes around what each part that shows now draws, without the transparent margins of its sprite:
     /// closer to its outline than <see cref="ShownBounds"/> where parts reach out in different places.</summary>
     public List<Box> ShownParts()

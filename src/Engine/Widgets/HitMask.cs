@@ -55,6 +55,24 @@ static class HitMask
             )
             .Value;
 
+    /// <summary>The middles of the pixels of the coarse copy in which the sprite shows, as shares of its box from its
+    /// lower left corner.</summary>
+    public static IReadOnlyList<Vector2> ShownPoints(Sprite sprite) =>
+        Assets.Shared(
+            $"shown points {sprite.Name}",
+            () =>
+            {
+                var mask = MaskOf(sprite);
+                var size = new Vector2(mask.Width, mask.Height);
+                var points = new List<Vector2>();
+                for (var y = 0; y < mask.Height; y++)
+                for (var x = 0; x < mask.Width; x++)
+                    if (mask.GetPixel(x, y).Alpha >= Shows)
+                        points.Add(new Vector2(x + 0.5f, mask.Height - y - 0.5f) / size);
+                return points;
+            }
+        );
+
     private static SKBitmap MaskOf(Sprite sprite) =>
         Assets.Shared(
             $"hit mask {sprite.Name}",

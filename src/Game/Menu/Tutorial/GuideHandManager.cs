@@ -47,7 +47,11 @@ public sealed class GuideHandManager : Component
         };
         hand.After(
             intervalTimer,
-            () => hand.Play(clip, loop: true).Node.Scaled(size, fromAbove ? -size : size)
+            () =>
+            {
+                hand.Play(clip, loop: true).Node.Scaled(size, fromAbove ? -size : size);
+                GuideHand.KeepInSight(hand);
+            }
         );
     }
 

@@ -140,31 +140,9 @@ public sealed class GuideItem : Component
         var scale = hand.Node.Scale;
         if (handReach.TryGetValue(scale, out var reach))
             return reach;
-        reach = ReachOf(hand);
+        reach = GuideHand.ReachOf(hand, hand.Bounds);
         if (!reach.IsEmpty)
             handReach[scale] = reach;
-        return reach;
-    }
-
-    /// <summary>The box around the hand at every moment of its clip, from its fingertip, so that the chef's box does
-    /// not move as the hand taps.</summary>
-    static Box ReachOf(Rig hand)
-    {
-        const float Sample = 1 / 16f;
-        var (played, tip) = (hand.Track.Time, hand.Node.CanvasPosition);
-        var length =
-            hand.CurrentClip is { } name && hand.Definition?.FindClip(name) is { } clip ? clip.Duration : 0;
-        var reach = default(Box);
-        for (var at = 0f; at <= length; at += Sample)
-        {
-            hand.Track.Time = at;
-            if (hand.Bounds() is not { IsEmpty: false } drawn)
-                continue;
-            var now = drawn.Transformed(hand.Node.ToCanvas);
-            var part = new Box(now.Min - tip, now.Max - tip);
-            reach = reach.IsEmpty ? part : reach.Union(part);
-        }
-        hand.Track.Time = played;
         return reach;
     }
 

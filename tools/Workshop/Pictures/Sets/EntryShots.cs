@@ -30,7 +30,8 @@ internal sealed class EntryShots : IShotSet
             ),
             new("entry-new-group", NewGroup),
             new("entry-hard", HardOrder),
-            new("entry-gift-ready", setup => Panel(setup, 1, 9, () => Play.WinGroupKeys(1))),
+            // A second on, a hand points at the box.
+            new("entry-gift-ready", setup => Panel(setup, 1, 9, () => Play.WinGroupKeys(1)).Wait(1.5f)),
             new("entry-completed", setup => Taps(Panel(setup, 1, 5), "levelItem2")),
             new("entry-gift-locked", setup => Taps(Panel(setup, 1, 4), "GiftBox", "Btn_Box")),
             new("entry-foods", setup => Taps(Panel(setup, 1, 8), "btnShopFood").Wait(1.5f)),

@@ -42,6 +42,8 @@ internal sealed class ResultShots : IShotSet
             new("results-revive-endless", Endless),
             new("results-lose", setup => Lost(setup, 4, 1).Wait(1.85f)),
             new("results-lose-advice", setup => Lost(setup, 17, 3).Wait(3)),
+            // Before the tenth level of the first kitchen, a hand points at the booster that the advice names.
+            new("results-lose-hand", setup => Lost(setup, 8, 1).Wait(4)),
             new("results-replay", setup => Lost(setup, 17, 1).Wait(2).Tap("Btn_UsePropRePlay").Wait(1.6f)),
             new("results-activities", Activities),
         ];
