@@ -9,6 +9,11 @@ internal sealed class CoreShots : IShotSet
             new("loading", setup => Loading(setup, month: 5)),
             new("loading-autumn", setup => Loading(setup, month: 10)),
             new("loading-winter", setup => Loading(setup, month: 12)),
+            // A level of its own tips, with the one on keys.
+            new(
+                "loading-key-tip",
+                setup => Loading(setup, month: 5, new Chapter { LoadingTips_Groups = "200911" })
+            ),
             Over("prompt-ok", () => TipsSystem.ShowGameNormalTips(Scenes.Root, Text(TextId.SaveCheckFailed))),
             Over("prompt-question", () => TipsSystem.ShowPackageCloseTips(Scenes.Root, null, null)),
             Over(
@@ -37,10 +42,10 @@ internal sealed class CoreShots : IShotSet
         return game;
     }
 
-    static GameDriver Loading(GameSetup setup, int month)
+    static GameDriver Loading(GameSetup setup, int month, Chapter? level = null)
     {
         var game = Start(setup with { Date = new DateTime(setup.Date.Year, month, 20) });
-        SceneName.LoadGame(SceneName.GameStart);
+        SceneName.LoadGame(SceneName.GameStart, level);
         game.Wait(1.75f);
         return game;
     }
