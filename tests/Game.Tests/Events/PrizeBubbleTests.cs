@@ -1,8 +1,11 @@
+using SkilletStreet.Engine.Driving;
+using SkilletStreet.Tests.Menu;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Events;
 
-/// <summary>The bubble over a gift at the top of an event's panel keeps clear of the title and the advice.</summary>
+/// <summary>The bubble over a gift stands inside its panel, its tail on the gift, and keeps clear of the title and the
+/// advice at the top of an event's panel.</summary>
 public sealed class PrizeBubbleTests
 {
     const GameActivityType Likes = GameActivityType.Sprint_Zan,
@@ -52,6 +55,51 @@ public sealed class PrizeBubbleTests
             game["RewardsTips/Tail"].CanvasPosition.X,
             1f
         );
+    }
+
+    // The bubble of the last gift of a row stood on the gift with a screen's width to spare, and so stuck out past the
+    // right side of its panel: by 70 px on the sign-in, 55 on the cooking streak and 105 on the rainbow cake. The first
+    // gift of each row that shows a bubble and the last are tapped; a gift that can be claimed shows none.
+    [Theory]
+    [InlineData("player-sign-in", "Total/Track/Gifts/Gift2")]
+    [InlineData("player-sign-in", "Total/Track/Gifts/Gift4")]
+    [InlineData("player-tasks", "Week/Track/Gifts/Gift1")]
+    [InlineData("player-tasks", "Week/Track/Gifts/Gift5")]
+    [InlineData("player-tasks", "PerfectDays/Gift")]
+    [InlineData("player-tasks", "Group2/Prize/Gift")]
+    [InlineData("mini-streak", "StreakProgess/Btn_Gift1")]
+    [InlineData("mini-streak", "StreakProgess/Btn_Gift3")]
+    [InlineData("mini-dinner", "Progess/Btn_Reward2")]
+    [InlineData("mini-dinner", "Progess/Btn_Reward3")]
+    [InlineData("mini-treasure", "AwardContent/Award3")]
+    [InlineData("car-road", "AwardItems/Btn_Award2")]
+    [InlineData("car-road", "AwardItems/Btn_Award3")]
+    [InlineData("mini-cake", "Prop_Level1/Props")]
+    [InlineData("mini-cake", "Prop_Level3/Props")]
+    [InlineData("endless-menu", "ProgessBG/AwardItem3")]
+    public void AGiftsBubbleStandsInsideItsPanelWithItsTailOnTheGift(string screen, string gift) =>
+        AssertInsideItsPanel(Shots.Stage(screen), gift);
+
+    [Fact]
+    public void TheStarWishGiftsBubbleStandsInsideThePanel() =>
+        AssertInsideItsPanel(
+            MiniStage.Panel(GameActivityType.StarsSpeakWish, () => MiniStage.ReachWishes(2, stars: 1)),
+            "Gift/Btn_GiftTips"
+        );
+
+    /// <summary>Taps the gift, or the last of a row of them, and looks at its bubble.</summary>
+    static void AssertInsideItsPanel(Driver game, string gift)
+    {
+        game.Wait(1);
+        var target = game[gift] is { Tag: not AwardTipsTools.GiftTag } row ? row.Children[^1] : game[gift];
+        game.Tap(target).Wait(1);
+
+        var bubble = game
+            .World.Root.Descendants()
+            .Single(node => node.ActiveInTree && node.Get<AwardTipsTools>() is not null);
+        var (shown, window) = (bubble.CanvasRect, bubble.GetAbove<Panel>()!.Window.CanvasRect);
+        Assert.True(window.Intersect(shown) == shown, $"{shown} sticks out of the panel {window}");
+        Assert.Equal(target.CanvasPosition.X, bubble["Tail"].CanvasPosition.X, 1f);
     }
 
     static void AssertClear(Box bubble, params Node[] covered)

@@ -28,7 +28,8 @@ public sealed class AwardTipsTools : Component
     /// </summary>
     public bool HangsBelowHighTargets { get; set; }
 
-    /// <summary>The bubble keeps inside this, such as the panel that it stands in, rather than only inside the screen.</summary>
+    /// <summary>The bubble keeps inside this, rather than inside the window of the panel that it stands in, or inside
+    /// the screen where none holds it.</summary>
     public Node? Within { get; set; }
 
     /// <summary>The bubble for rewards, hidden. It stands above its position, on the tip of its tail.</summary>
@@ -155,7 +156,14 @@ public sealed class AwardTipsTools : Component
         slot.Require<Label>("Text").Text = Wording.Amount(reward);
     }
 
-    /// <summary>Near the screen's edge the bubble moves inward, and its tail stays over the target.</summary>
+    /// <summary>Where the bubble keeps: a box of its panel's with a size, as the bubble of the last gift of a row at a
+    /// window's side would otherwise stick out of that window.</summary>
+    Box Area() =>
+        (Within ?? Node.GetAbove<Panel>()?.Window)?.CanvasRect is { Size: { X: > 0, Y: > 0 } } box
+            ? box.Intersect(Box.Canvas)
+            : Box.Canvas;
+
+    /// <summary>Near the edge of its panel or of the screen the bubble moves inward, and its tail stays over the target.</summary>
     void Open(Node target, float worldY)
     {
         currentTween?.Kill();
@@ -169,7 +177,7 @@ public sealed class AwardTipsTools : Component
             if (hangs)
                 worldY = 2 * target.WorldPosition.Y - worldY;
         }
-        var area = Within?.CanvasRect ?? Box.Canvas;
+        var area = Area();
         var half = (Node.CanvasRect.Size.X + Margins) / 2;
         var (left, right) = (area.Min.X + half, area.Max.X - half);
         Node.CanvasPosition = new Vector2(
