@@ -14,6 +14,8 @@ internal sealed class RewardShots : IShotSet
             Staged("reward-four", () => RewardPanle.Show(new("1,500;2,10;31,30;13,2"))),
             Staged("reward-twelve", () => RewardPanle.Show(new(Many))),
             Staged("reward-guest", () => RewardPanle.Show(new("15201,1"))),
+            // A customer of the first kitchens, who visits every kitchen.
+            Staged("reward-guest-new", () => RewardPanle.Show(new("10601,1"))),
             Staged(
                 "reward-guest-items",
                 () => RewardPanle.Show(new("10202,1;1,500;2,10;31,30;13,2;11,1;12,1"))
