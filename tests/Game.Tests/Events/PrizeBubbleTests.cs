@@ -77,6 +77,9 @@ public sealed class PrizeBubbleTests
     [InlineData("mini-cake", "Prop_Level1/Props")]
     [InlineData("mini-cake", "Prop_Level3/Props")]
     [InlineData("endless-menu", "ProgessBG/AwardItem3")]
+    [InlineData("mini-ice-first", "Gift1")]
+    [InlineData("mini-ice-first", "Gift5")]
+    [InlineData("sprint-chefs-pond", "LVEnd")]
     public void AGiftsBubbleStandsInsideItsPanelWithItsTailOnTheGift(string screen, string gift) =>
         AssertInsideItsPanel(Shots.Stage(screen), gift);
 
