@@ -148,8 +148,11 @@ public partial class DocsTests
     }
 
     /// <summary>
-    /// Every option of the kitchen kit that a kitchen's declaration sets has its row on the kitchens page, which a new
-    /// behaviour is told to add, so that a reader who looks there for what a kitchen does finds it.
+    /// Every option of the kitchen kit that a kitchen's declaration sets, and every choice of the kit that it names by
+    /// its type (<c>ClosedSlots.Shuttered</c>, <c>PlateRow.Down</c>), has its row on the kitchens page, which a new
+    /// behaviour is told to add, so that a reader who looks there for what a kitchen does finds it. The page must give
+    /// the name as the code spells it: a preset's parameter <c>sizedBy</c> says nothing of a row's own
+    /// <c>SizedBy</c>.
     /// </summary>
     [Fact]
     public void EveryOptionOfTheKitThatAKitchenSetsIsOnTheKitchensPage()
@@ -157,28 +160,44 @@ public partial class DocsTests
         var page = Word()
             .Matches(File.ReadAllText(Path.Combine(Repository.Root, "docs", "kitchens.md")))
             .Select(word => word.Value)
-            .ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var set = (
+            .ToHashSet(StringComparer.Ordinal);
+        var declarations = (
             from folder in Directory.EnumerateDirectories(
                 Path.Combine(Repository.Root, "src", "Game", "Kitchens"),
                 "Shop*"
             )
             from file in Directory.EnumerateFiles(folder, "*.cs")
-            from Match setting in Setting().Matches(File.ReadAllText(file))
-            select setting.Groups["name"].Value
-        ).ToHashSet(StringComparer.Ordinal);
-        var unlisted = typeof(KitchenPlan)
+            select File.ReadAllText(file)
+        ).ToList();
+        var set = declarations
+            .SelectMany(declaration => Setting().Matches(declaration))
+            .Select(setting => setting.Groups["name"].Value)
+            .ToHashSet(StringComparer.Ordinal);
+        var kit = typeof(KitchenPlan)
             .Assembly.GetTypes()
             .Where(type => type.Namespace == typeof(KitchenPlan).Namespace)
-            .SelectMany(type => type.GetProperties())
+            .ToList();
+        var kitTypes = kit.Select(type => type.Name).ToHashSet(StringComparer.Ordinal);
+        var options = kit.SelectMany(type => type.GetProperties())
             .Where(option => option.SetMethod is { IsPublic: true } && set.Contains(option.Name))
-            .Select(option => option.Name)
+            .Select(option => option.Name);
+        var choices =
+            from declaration in declarations
+            from Match member in KitMember().Matches(declaration)
+            where kitTypes.Contains(member.Groups["type"].Value)
+            select $"{member.Groups["type"].Value}.{member.Groups["member"].Value}";
+        var unlisted = options
             .Where(name => !page.Contains(name))
+            .Concat(choices.Where(choice => !page.Contains(choice.Split('.')[1])))
             .Distinct()
             .Order(StringComparer.Ordinal)
             .ToList();
         Assert.True(unlisted.Count == 0, $"docs/kitchens.md has no row for {string.Join(", ", unlisted)}");
     }
+
+    /// <summary>A member reached through its type: <c>ClosedSlots.Shuttered</c>, <c>PlateRow.Down(</c>.</summary>
+    [GeneratedRegex(@"\b(?<type>[A-Z]\w*)\.(?<member>[A-Z]\w*)\b")]
+    private static partial Regex KitMember();
 
     /// <summary>What follows "workshop" in each run that a page shows in code marks or on a line of a code block.</summary>
     static IEnumerable<string> WorkshopRuns(string page) =>
