@@ -12,6 +12,19 @@ public sealed class DrawingTests : Stage
     public void FillsAreClamped(float given, float kept) =>
         Assert.Equal(kept, new Image { Fill = given }.Fill);
 
+    [Fact]
+    public void APicturesPaintedAreaHoldsItsOpaquePixelsAndNoFainterOnes()
+    {
+        using var bitmap = new SKBitmap(10, 8);
+        bitmap.Erase(SKColors.Transparent);
+        Assert.Null(PaintedArea.Of(bitmap.PeekPixels(), least: 1));
+        bitmap.SetPixel(2, 5, SKColors.Red);
+        bitmap.SetPixel(7, 1, SKColors.Red);
+        bitmap.SetPixel(9, 7, SKColors.Red.WithAlpha(40));
+        Assert.Equal((2, 1, 7, 5), PaintedArea.Of(bitmap.PeekPixels(), least: 64));
+        Assert.Equal((2, 1, 9, 7), PaintedArea.Of(bitmap.PeekPixels(), least: 40));
+    }
+
     [Theory]
     [InlineData(FillMode.FromLeft, -40, -40)]
     [InlineData(FillMode.FromTop, -40, 40)]

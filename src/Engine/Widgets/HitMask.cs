@@ -33,17 +33,8 @@ static class HitMask
                 () =>
                 {
                     var mask = MaskOf(sprite);
-                    var (left, top, right, bottom) = (mask.Width, mask.Height, -1, -1);
-                    for (var y = 0; y < mask.Height; y++)
-                    for (var x = 0; x < mask.Width; x++)
-                        if (mask.GetPixel(x, y).Alpha >= Shows)
-                            (left, top, right, bottom) = (
-                                Math.Min(left, x),
-                                Math.Min(top, y),
-                                Math.Max(right, x),
-                                Math.Max(bottom, y)
-                            );
-                    if (right < 0)
+                    using var pixels = mask.PeekPixels();
+                    if (PaintedArea.Of(pixels, Shows) is not (var left, var top, var right, var bottom))
                         return new StrongBox<Box>(default);
                     var size = new Vector2(mask.Width, mask.Height);
                     var min = new Vector2(left - 1, mask.Height - bottom - 2) / size;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkilletStreet.Engine.Drawing;
 
 namespace SkilletStreet.Workshop.Checks;
 
@@ -46,17 +47,7 @@ public sealed class SmallFoodCheck : IContentCheck
     {
         using var image = sprite.Rasterise(1);
         using var pixels = image.PeekPixels();
-        var (left, top, right, bottom) = (image.Width, image.Height, -1, -1);
-        for (var y = 0; y < image.Height; y++)
-        for (var x = 0; x < image.Width; x++)
-            if (pixels.GetPixelColor(x, y).Alpha >= SolidAlpha)
-                (left, top, right, bottom) = (
-                    Math.Min(left, x),
-                    Math.Min(top, y),
-                    Math.Max(right, x),
-                    Math.Max(bottom, y)
-                );
-        if (right < 0)
+        if (PaintedArea.Of(pixels, SolidAlpha) is not (var left, var top, var right, var bottom))
             return 0;
         var painted = new Vector2(right - left + 1, bottom - top + 1);
         var box = new Vector2(image.Width, image.Height);
