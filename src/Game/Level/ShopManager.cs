@@ -2,7 +2,8 @@ namespace SkilletStreet.Level;
 
 /// <summary>
 /// The driver of one level, and the front door through which the kitchen, the customers and the HUD reach
-/// its clock, targets and boosters. Each kitchen derives from it and fills in the hooks.
+/// its clock, targets and boosters. Each kitchen derives from it through <c>KitchenManager</c>, which answers its hooks
+/// from the kitchen's declaration.
 /// </summary>
 public partial class ShopManager : Component
 {
