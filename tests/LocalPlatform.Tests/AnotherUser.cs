@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
@@ -35,6 +36,43 @@ static partial class AnotherUser
         {
             _ = SetFileUser(Administrator);
             _ = SetFileGroup(Administrator);
+        }
+    }
+
+    /// <summary>
+    /// Waits, a few seconds at most, for the programs that nobody runs to end: those of a test before may still be ending
+    /// as the next starts, loaded machines taking longer, and their threads count against a limit on nobody's processes
+    /// that the next sets, which then cannot even start the program.
+    /// </summary>
+    public static void AwaitTheEndOfTheirPrograms()
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (ProgramsOfNobody() > 0 && DateTime.UtcNow < until)
+            Thread.Sleep(20);
+    }
+
+    static int ProgramsOfNobody() =>
+        Directory
+            .EnumerateDirectories("/proc")
+            .Where(folder => int.TryParse(Path.GetFileName(folder), out _))
+            .Count(folder => RealUserOf(folder) == Nobody);
+
+    static int? RealUserOf(string process)
+    {
+        try
+        {
+            return
+                File.ReadLines(Path.Combine(process, "status"))
+                    .FirstOrDefault(line => line.StartsWith("Uid:", StringComparison.Ordinal))
+                    ?.Split('\t', StringSplitOptions.RemoveEmptyEntries)[1]
+                    is { } real
+                ? int.Parse(real, CultureInfo.InvariantCulture)
+                : null;
+        }
+        catch (IOException)
+        {
+            // It ended as it was read.
+            return null;
         }
     }
 

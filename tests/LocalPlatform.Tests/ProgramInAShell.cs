@@ -62,6 +62,8 @@ static class ProgramInAShell
     )
     {
         var user = asAnotherUser && AnotherUser.CanBeActed ? AsNobody : "";
+        if (user.Length > 0)
+            AnotherUser.AwaitTheEndOfTheirPrograms();
         var start = inTheBackground
             ? new ProcessStartInfo("script")
             {
