@@ -4,8 +4,8 @@ using System.Runtime.Versioning;
 namespace SkilletStreet.LocalPlatform.Tests;
 
 /// <summary>
-/// A view of a folder, through the system's user file systems (FUSE), whose writes and flushes fail with an input/output
-/// error from <see cref="Fail"/> until <see cref="Recover"/>, as a disk that starts failing and comes back. Only where
+/// A view of a folder, through the system's user file systems (FUSE), whose writes and flushes, or reads, fail with an
+/// input/output error from <see cref="Fail"/> until <see cref="Recover"/>, as a disk that starts failing and comes back. Only where
 /// the system lets this user mount one and the view's library (Debian's python3-fusepy) is there.
 /// </summary>
 [SupportedOSPlatform("linux")]
@@ -66,7 +66,11 @@ sealed class FailingDisk : IDisposable
 
     string FailMark => under.Path + ".fail";
 
-    public void Fail() => File.WriteAllText(FailMark, "");
+    /// <param name="what">
+    /// What fails, in words apart: "read" and "write" (writes, flushes and cuts, as by default), "name=FILE" for that
+    /// file alone and "bytes=FROM-TO" for what reaches into those bytes of it, as a bad sector does.
+    /// </param>
+    public void Fail(string what = "") => File.WriteAllText(FailMark, what);
 
     public void Recover() => File.Delete(FailMark);
 

@@ -1,6 +1,10 @@
 #!/usr/bin/python3
 """A view of a folder whose writes and flushes fail with an input/output error while the file FAIL exists, as a disk
-that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL"""
+that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL
+
+FAIL may name what fails, in words apart: "read" and "write" (writes, flushes and cuts, as an empty FAIL does),
+"name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
+sector does."""
 import errno
 import os
 import sys
@@ -15,9 +19,23 @@ class FailingDisk(Operations):
     def _path(self, path):
         return os.path.join(self.root, path.lstrip("/"))
 
-    def _check(self):
-        if os.path.exists(self.fail):
-            raise FuseOSError(errno.EIO)
+    def _check(self, kind, path, offset=0, length=None):
+        try:
+            with open(self.fail) as fail:
+                words = fail.read().split()
+        except FileNotFoundError:
+            return
+        kinds = {word for word in words if "=" not in word} or {"write"}
+        where = dict(word.split("=", 1) for word in words if "=" in word)
+        if kind not in kinds:
+            return
+        if "name" in where and os.path.basename(path) != where["name"]:
+            return
+        if "bytes" in where and length is not None:
+            first, last = (int(end) for end in where["bytes"].split("-"))
+            if offset + length <= first or offset > last:
+                return
+        raise FuseOSError(errno.EIO)
 
     def access(self, path, mode):
         if not os.access(self._path(path), mode):
@@ -71,14 +89,15 @@ class FailingDisk(Operations):
         return os.open(self._path(path), os.O_RDWR | os.O_CREAT, mode)
 
     def read(self, path, length, offset, fh):
+        self._check("read", path, offset, length)
         return os.pread(fh, length, offset)
 
     def write(self, path, data, offset, fh):
-        self._check()
+        self._check("write", path, offset, len(data))
         return os.pwrite(fh, data, offset)
 
     def truncate(self, path, length, fh=None):
-        self._check()
+        self._check("write", path)
         os.truncate(self._path(path), length)
 
     def flush(self, path, fh):
@@ -88,7 +107,7 @@ class FailingDisk(Operations):
         return os.close(fh)
 
     def fsync(self, path, datasync, fh):
-        self._check()
+        self._check("write", path)
         return os.fsync(fh)
 
 

@@ -1,4 +1,7 @@
 using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using SkilletStreet.LocalPlatform.Files;
+using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -43,6 +46,53 @@ public sealed class FailingDiskTests
         using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
         Assert.Equal(recovers ? "9" : "8", new PlatformDriver(again).Gems);
     }
+
+    /// <summary>
+    /// The same error at the start, in the read of the save or of the backup that is to take a damaged save's place, or
+    /// in the first write, was told as a disk full or read-only. The settings name the file and the system's words.
+    /// The start changes nothing, and the next start on a disk that has recovered plays on.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData("read name=save.db", false, "the disk reports an error")]
+    [InlineData("read name=save.backup.db", true, "the disk reports an error")]
+    [InlineData("write", false, "the disk reports an error")]
+    [InlineData("write name=save.db-wal", false, "the disk reports an error")]
+    [InlineData("read name=settings.json", false, "settings.json cannot be read: Input/output error")]
+    public void ADiskThatFailsAtTheStartIsToldAsSuch(string failing, bool damaged, string told)
+    {
+        using var disk = new FailingDisk();
+        using (var host = LocalHost.Open(disk.Path, new SimulatedComputer()))
+            _ = new PlatformDriver(host) { Gems = "8" };
+        File.WriteAllText(Path.Combine(disk.Under, SettingsFiles.SettingsName), "{}");
+        if (damaged)
+            File.WriteAllText(Path.Combine(disk.Under, SaveFolder.SaveName), "not a save at all");
+        var before = FilesIn(disk.Under);
+
+        disk.Fail(failing);
+        var message = Assert
+            .Throws<StartupException>(() => LocalHost.Open(disk.Path, new SimulatedComputer()))
+            .Message;
+
+        Assert.Contains(told, message);
+        Assert.DoesNotContain("full or read-only", message);
+        disk.Recover();
+        Assert.Equal(before, FilesIn(disk.Under));
+        if (damaged)
+            return;
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        Assert.Equal("8", new PlatformDriver(again).Gems);
+    }
+
+    static string FilesIn(string folder) =>
+        string.Join(
+            "\n",
+            Directory
+                .GetFiles(folder)
+                .Order(StringComparer.Ordinal)
+                .Select(path =>
+                    $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"
+                )
+        );
 }
 
 /// <summary>A test on a <see cref="FailingDisk"/>, skipped where none can be mounted.</summary>

@@ -123,4 +123,5 @@ public static partial class TextId
     public const int SaveDiskError = 202098;
     public const int SaveDiskErrorAtClose = 202099;
     public const int SaveCleared = 202100;
+    public const int SaveDiskErrorAtStart = 202101;
 }

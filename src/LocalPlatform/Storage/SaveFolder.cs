@@ -149,6 +149,11 @@ public sealed class SaveFolder : ISaveFile
             Release();
             throw Refusal(TextId.SaveNotAllowed, folder, Done(), failure.Message);
         }
+        catch (Exception failure) when (DiskErrorException.Tells(failure))
+        {
+            Release();
+            throw Refusal(TextId.SaveDiskErrorAtStart, folder, Done(), failure.Message);
+        }
         catch (Exception failure) when (PrivateFiles.Refused(failure))
         {
             Release();

@@ -170,7 +170,10 @@ public sealed partial class SqliteSaveFile : IDisposable
         }
         catch (SqliteException failure)
         {
+            var diskError = file.IsDiskError();
             file.Dispose();
+            if (diskError)
+                throw new DiskErrorException(failure.Message, failure);
             if (failure.SqliteErrorCode == CannotOpen)
                 ThrowIfForbidden(path);
             throw Failure(failure);
@@ -544,8 +547,16 @@ public sealed partial class SqliteSaveFile : IDisposable
     static T LookOnlyInto<T>(string path, Func<SqliteSaveFile, T> look)
     {
         using var file = new SqliteSaveFile(path, SqliteOpenMode.ReadOnly);
-        file.connection.Open();
-        return look(file);
+        try
+        {
+            file.connection.Open();
+            return look(file);
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException && file.IsDiskError())
+        {
+            // A page that the disk cannot read, a bad sector perhaps, is no damage to the file: it may read again.
+            throw new DiskErrorException(failure.Message, failure);
+        }
     }
 
     public IEnumerable<SaveRow> Read()
