@@ -83,6 +83,44 @@ public sealed class FailingDiskTests
         Assert.Equal("8", new PlatformDriver(again).Gems);
     }
 
+    /// <summary>
+    /// A page of the save that the disk cannot read under the running game, a bad sector, costs nothing: the game reads
+    /// the file at the start alone, and the close, which cannot read it as it stands, sets it aside for the closing
+    /// backup, which holds every write.
+    /// </summary>
+    [FailingDiskFact]
+    public void ABadSectorUnderTheGameCostsNoProgress()
+    {
+        using var disk = new FailingDisk();
+        using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+        {
+            var filling = new PlatformDriver(first);
+            for (var key = 0; key < 300; key++)
+                filling.Platform.Saves.SaveDataTo_Local($"filling{key}", new string('x', 200));
+            filling.Wait(2);
+        }
+        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Wait(2);
+
+        disk.Fail("read name=save.db bytes=4096-8191");
+        for (var key = 0; key < 300; key++)
+            game.Platform.Saves.SaveDataTo_Local($"filling{key}", new string('y', 200));
+        game.Gems = "9";
+        game.Wait(2);
+        Assert.False(game.ShowsText("damaged"));
+        host.Dispose();
+        disk.Recover();
+
+        Assert.Null(host.LostOnClosing);
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        Assert.Equal("9", next.Gems);
+        Assert.Equal(new string('y', 200), next.Platform.Saves.GetDataBy_Local("filling299", ""));
+        next.Wait(1);
+        Assert.True(next.ShowsText("the last good backup has been restored"));
+    }
+
     static string FilesIn(string folder) =>
         string.Join(
             "\n",
@@ -98,10 +136,16 @@ public sealed class FailingDiskTests
 /// <summary>A test on a <see cref="FailingDisk"/>, skipped where none can be mounted.</summary>
 sealed class FailingDiskTheoryAttribute : TheoryAttribute
 {
-    public FailingDiskTheoryAttribute()
-    {
-        if (!OperatingSystem.IsLinux() || !FailingDisk.CanBeMounted)
-            Skip =
-                "Only where the system lets this user mount a file system of their own (FUSE), with Debian's python3-fusepy, can a disk be made to fail.";
-    }
+    public FailingDiskTheoryAttribute() => Skip = FailingDiskFactAttribute.Unmountable;
+}
+
+/// <inheritdoc cref="FailingDiskTheoryAttribute"/>
+sealed class FailingDiskFactAttribute : FactAttribute
+{
+    public FailingDiskFactAttribute() => Skip = Unmountable;
+
+    public static string? Unmountable =>
+        OperatingSystem.IsLinux() && FailingDisk.CanBeMounted
+            ? null
+            : "Only where the system lets this user mount a file system of their own (FUSE), with Debian's python3-fusepy, can a disk be made to fail.";
 }
