@@ -33,10 +33,23 @@ sealed class FailingDisk : IDisposable
     readonly TempFolder view = new();
     readonly Process server;
 
-    public FailingDisk()
+    /// <param name="forgetful">
+    /// Whether the view keeps what is written in memory until the file is flushed, as the system's cache of a disk does,
+    /// for <see cref="Cut"/> to lose.
+    /// </param>
+    public FailingDisk(bool forgetful = false)
     {
         server = Process.Start(
-            new ProcessStartInfo("/usr/bin/python3", [Script, under.Path, view.Path, FailMark])
+            new ProcessStartInfo(
+                "/usr/bin/python3",
+                [
+                    Script,
+                    under.Path,
+                    view.Path,
+                    FailMark,
+                    .. forgetful ? ["forgetful"] : Array.Empty<string>(),
+                ]
+            )
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
@@ -73,6 +86,12 @@ sealed class FailingDisk : IDisposable
     public void Fail(string what = "") => File.WriteAllText(FailMark, what);
 
     public void Recover() => File.Delete(FailMark);
+
+    /// <summary>
+    /// As a power cut, on a forgetful view: what was written and not flushed is lost, and the view takes nothing more.
+    /// What <see cref="Under"/> holds then is what the disk holds when the computer comes back.
+    /// </summary>
+    public void Cut() => Fail("cut");
 
     bool IsMounted() =>
         File.ReadAllText("/proc/self/mounts").Contains($" {view.Path} ", StringComparison.Ordinal);

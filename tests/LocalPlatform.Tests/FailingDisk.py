@@ -1,13 +1,18 @@
 #!/usr/bin/python3
 """A view of a folder whose writes and flushes fail with an input/output error while the file FAIL exists, as a disk
-that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL
+that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forgetful]
 
 FAIL may name what fails, in words apart: "read" and "write" (writes, flushes and cuts, as an empty FAIL does),
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
-sector does."""
+sector does.
+
+A forgetful view keeps what is written in memory until the file is flushed (fsync), as the system's cache of a disk
+does, and a FAIL that says "cut" loses all that was not flushed and fails everything after, as a power cut does: what
+lies in FOLDER then is what the disk holds when the computer comes back."""
 import errno
 import os
 import sys
+import threading
 
 from fusepy import FUSE, FuseOSError, Operations
 
@@ -111,5 +116,90 @@ class FailingDisk(Operations):
         return os.fsync(fh)
 
 
+class ForgetfulDisk(FailingDisk):
+    def __init__(self, root, fail):
+        super().__init__(root, fail)
+        self.unflushed, self.guard, self.is_cut = {}, threading.RLock(), False
+
+    def __call__(self, op, *args):
+        with self.guard:
+            if not self.is_cut and self._says("cut"):
+                self.unflushed.clear()
+                self.is_cut = True
+            # The game that the cut ends keeps its index in memory: read again, it would end the game at once (SIGBUS).
+            if self.is_cut and not (args and str(args[0]).endswith("-shm")):
+                raise FuseOSError(errno.EIO)
+            return super().__call__(op, *args)
+
+    def _says(self, word):
+        try:
+            with open(self.fail) as fail:
+                return word in fail.read().split()
+        except FileNotFoundError:
+            return False
+
+    def _check(self, kind, path, offset=0, length=None):
+        if not self._says("cut"):
+            super()._check(kind, path, offset, length)
+
+    def _held(self, path):
+        real = self._path(path)
+        if real.endswith("-shm"):
+            # SQLite's index of its log is mapped into memory, and built again from the log after a cut.
+            return None
+        if real not in self.unflushed:
+            with open(real, "rb") as file:
+                self.unflushed[real] = bytearray(file.read())
+        return self.unflushed[real]
+
+    def getattr(self, path, fh=None):
+        attributes = super().getattr(path, fh)
+        if self._path(path) in self.unflushed:
+            attributes["st_size"] = len(self.unflushed[self._path(path)])
+        return attributes
+
+    def read(self, path, length, offset, fh):
+        self._check("read", path, offset, length)
+        if self._path(path) in self.unflushed:
+            return bytes(self.unflushed[self._path(path)][offset : offset + length])
+        return os.pread(fh, length, offset)
+
+    def write(self, path, data, offset, fh):
+        self._check("write", path, offset, len(data))
+        held = self._held(path)
+        if held is None:
+            return os.pwrite(fh, data, offset)
+        if len(held) < offset:
+            held.extend(bytes(offset - len(held)))
+        held[offset : offset + len(data)] = data
+        return len(data)
+
+    def truncate(self, path, length, fh=None):
+        self._check("write", path)
+        held = self._held(path)
+        if held is None:
+            return os.truncate(self._path(path), length)
+        del held[length:]
+        held.extend(bytes(length - len(held)))
+
+    def fsync(self, path, datasync, fh):
+        self._check("write", path)
+        held = self.unflushed.pop(self._path(path), None)
+        if held is not None:
+            os.pwrite(fh, held, 0)
+            os.ftruncate(fh, len(held))
+        return os.fsync(fh)
+
+    def rename(self, old, new):
+        os.rename(self._path(old), self._path(new))
+        if self._path(old) in self.unflushed:
+            self.unflushed[self._path(new)] = self.unflushed.pop(self._path(old))
+
+    def unlink(self, path):
+        os.unlink(self._path(path))
+        self.unflushed.pop(self._path(path), None)
+
+
 if __name__ == "__main__":
-    FUSE(FailingDisk(sys.argv[1], sys.argv[3]), sys.argv[2], foreground=True)
+    kind = ForgetfulDisk if sys.argv[4:] == ["forgetful"] else FailingDisk
+    FUSE(kind(sys.argv[1], sys.argv[3]), sys.argv[2], foreground=True)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using SkilletStreet.LocalPlatform.Files;
@@ -119,6 +120,58 @@ public sealed class FailingDiskTests
         Assert.Equal(new string('y', 200), next.Platform.Saves.GetDataBy_Local("filling299", ""));
         next.Wait(1);
         Assert.True(next.ShowsText("the last good backup has been restored"));
+    }
+
+    /// <summary>
+    /// A power cut, on a disk that keeps what is written in memory until it is flushed: the next start finds the save
+    /// whole, without at most the writes of the last second, in play as in the close, and says nothing, as SQLite goes
+    /// back to the last whole write in its log; a backup's draft that the cut left is taken away.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData(false, 0.3, "7")]
+    [InlineData(false, 1.5, "9")]
+    [InlineData(true, 0.01, "7 8")]
+    [InlineData(true, 0.02, "7 8")]
+    [InlineData(true, 0.05, "7 8")]
+    public void APowerCutLeavesTheSaveWhole(bool closing, double seconds, string kept)
+    {
+        using var disk = new FailingDisk(forgetful: true);
+        using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = "7" }.Wait(1);
+        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = closing ? "8" : "9" };
+        var clock = Stopwatch.StartNew();
+        if (closing)
+        {
+            var cut = new Thread(() =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(seconds));
+                disk.Cut();
+            });
+            cut.Start();
+            host.Dispose();
+            cut.Join();
+        }
+        else
+        {
+            for (; clock.Elapsed < TimeSpan.FromSeconds(seconds); Thread.Sleep(10))
+                game.Step();
+            disk.Cut();
+            // Closed on a disk that takes nothing now, as though it had never closed, so that the view can go.
+            host.Dispose();
+        }
+
+        using (var again = LocalHost.Open(disk.Under, new SimulatedComputer()))
+        {
+            var next = new PlatformDriver(again);
+            Assert.Contains(next.Gems, kept.Split(' '));
+            next.Wait(1);
+            Assert.False(next.ShowsText("save"), "The player was told of trouble with the save.");
+        }
+        Assert.Equal(
+            ["save.backup.db", "save.db", "save.lock"],
+            Directory.GetFiles(disk.Under).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
     }
 
     static string FilesIn(string folder) =>
