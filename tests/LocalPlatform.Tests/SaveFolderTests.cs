@@ -89,19 +89,33 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// A save deleted by hand or by a cleaning tool comes back from its backup, and the player is told that it was
-    /// missing, where they were told that it was damaged and kept beside the backup, with no such file there.
+    /// missing, where they were told that it was damaged and kept beside the backup, with no such file there. The log
+    /// and index that a killed game left beside the save deleted after it hold nothing that could be read without the
+    /// file: they were kept as a damaged save's (save.db.damaged-1-wal), beside no damaged save.
     /// </summary>
-    [Fact]
-    public void AMissingSaveComesBackFromItsBackupAndIsToldAsMissing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingSaveComesBackFromItsBackupAndIsToldAsMissing(bool killedBefore)
     {
         SaveGems("7");
+        if (killedBefore)
+        {
+            var killed = new PlatformDriver(Open()) { Gems = "8" };
+            killed.Step();
+            foreach (var part in new[] { "-wal", "-shm" })
+                File.Copy(folder[SaveFolder.SaveName + part], folder["left" + part]);
+            killed.Host.Dispose();
+            foreach (var part in new[] { "-wal", "-shm" })
+                File.Move(folder["left" + part], folder[SaveFolder.SaveName + part]);
+        }
         File.Delete(folder[SaveFolder.SaveName]);
 
         using var host = Open();
         var game = new PlatformDriver(host);
         game.Wait(1);
 
-        Assert.Equal("7", game.Gems);
+        Assert.Equal(killedBefore ? "8" : "7", game.Gems);
         Assert.True(game.ShowsText("Your save was missing, so the last good backup has been restored."));
         Assert.False(game.ShowsText("damaged"));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));

@@ -706,8 +706,16 @@ public sealed class SaveFolder : ISaveFile
 
     void SetAside(string path, Action<string, string> transfer)
     {
-        var aside = FreeNameFor(path);
         var parts = Parts.Where(part => File.Exists(path + part)).ToList();
+        if (!parts.Contains(""))
+        {
+            // A log, index or journal beside no file, which a killed game left before the file was deleted, holds nothing
+            // that could be read without it: it was kept as a damaged save's, beside no damaged save.
+            foreach (var part in parts)
+                File.Delete(path + part);
+            return;
+        }
+        var aside = FreeNameFor(path);
         try
         {
             foreach (var part in parts)
