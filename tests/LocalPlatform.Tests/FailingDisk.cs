@@ -80,7 +80,8 @@ sealed class FailingDisk : IDisposable
     string FailMark => under.Path + ".fail";
 
     /// <param name="what">
-    /// What fails, in words apart: "read" and "write" (writes, flushes and cuts, as by default), "name=FILE" for that
+    /// What fails, in words apart: "read", "write" (writes, flushes and cuts, as by default), "open" (of a file that
+    /// is there), "name=FILE" for that
     /// file alone and "bytes=FROM-TO" for what reaches into those bytes of it, as a bad sector does.
     /// </param>
     public void Fail(string what = "") => File.WriteAllText(FailMark, what);

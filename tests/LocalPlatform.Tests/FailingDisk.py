@@ -2,7 +2,7 @@
 """A view of a folder whose writes and flushes fail with an input/output error while the file FAIL exists, as a disk
 that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forgetful]
 
-FAIL may name what fails, in words apart: "read" and "write" (writes, flushes and cuts, as an empty FAIL does),
+FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "open",
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
 sector does.
 
@@ -88,6 +88,7 @@ class FailingDisk(Operations):
         return os.utime(self._path(path), times)
 
     def open(self, path, flags):
+        self._check("open", path)
         return os.open(self._path(path), flags)
 
     def create(self, path, mode, fi=None):

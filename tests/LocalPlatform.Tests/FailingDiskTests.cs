@@ -85,6 +85,29 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// The closing backup's draft, made, that the disk then refuses to open: the close ended in an error of its own, for
+    /// SQLite kept no connection to ask what the disk had said. The save holds every write, and no draft is left.
+    /// </summary>
+    [FailingDiskFact]
+    public void ABackupDraftThatTheDiskWillNotOpenLosesNothing()
+    {
+        using var disk = new FailingDisk();
+        using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = "8" }.Wait(1);
+        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+        new PlatformDriver(host) { Gems = "9" }.Wait(1);
+
+        disk.Fail($"open name={SaveFolder.BackupName}.new");
+        host.Dispose();
+        disk.Recover();
+
+        Assert.Null(host.LostOnClosing);
+        Assert.False(File.Exists(Path.Combine(disk.Under, SaveFolder.BackupName + ".new")));
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        Assert.Equal("9", new PlatformDriver(again).Gems);
+    }
+
+    /// <summary>
     /// A page of the save that the disk cannot read under the running game, a bad sector, costs nothing: the game reads
     /// the file at the start alone, and the close, which cannot read it as it stands, sets it aside for the closing
     /// backup, which holds every write.

@@ -828,7 +828,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     {
         const int InputOutput = 10;
         const int SystemInputOutputError = 5;
-        return raw.sqlite3_errcode(connection.Handle) == InputOutput
+        // A connection that could not even be opened keeps no handle to ask.
+        return connection.Handle is not null
+            && raw.sqlite3_errcode(connection.Handle) == InputOutput
             && raw.sqlite3_extended_errcode(connection.Handle) != ShortRead
             && SystemError(connection.Handle!.DangerousGetHandle()) == SystemInputOutputError;
     }
