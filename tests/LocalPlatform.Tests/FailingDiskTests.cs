@@ -110,7 +110,8 @@ public sealed class FailingDiskTests
     /// <summary>
     /// A page of the save that the disk cannot read under the running game, a bad sector, costs nothing: the game reads
     /// the file at the start alone, and the close, which cannot read it as it stands, sets it aside for the closing
-    /// backup, which holds every write.
+    /// backup, which holds every write. The next start tells the save as damaged and kept beside, where it told it as
+    /// missing.
     /// </summary>
     [FailingDiskFact]
     public void ABadSectorUnderTheGameCostsNoProgress()
@@ -142,7 +143,7 @@ public sealed class FailingDiskTests
         Assert.Equal("9", next.Gems);
         Assert.Equal(new string('y', 200), next.Platform.Saves.GetDataBy_Local("filling299", ""));
         next.Wait(1);
-        Assert.True(next.ShowsText("the last good backup has been restored"));
+        Assert.True(next.ShowsText("Your save was damaged, so the last good backup has been restored."));
     }
 
     /// <summary>

@@ -91,13 +91,17 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// A save deleted by hand or by a cleaning tool comes back from its backup, and the player is told that it was
     /// missing, where they were told that it was damaged and kept beside the backup, with no such file there. The log
     /// and index that a killed game left beside the save deleted after it hold nothing that could be read without the
-    /// file: they were kept as a damaged save's (save.db.damaged-1-wal), beside no damaged save.
+    /// file: they were kept as a damaged save's (save.db.damaged-1-wal), beside no damaged save. A damaged file that an
+    /// earlier start kept beside it is no sign of damage now.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AMissingSaveComesBackFromItsBackupAndIsToldAsMissing(bool killedBefore)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AMissingSaveComesBackFromItsBackupAndIsToldAsMissing(bool killedBefore, bool damagedBefore)
     {
+        if (damagedBefore)
+            File.WriteAllText(folder[SaveFolder.SaveName + ".damaged-1"], "an earlier accident");
         SaveGems("7");
         if (killedBefore)
         {
@@ -118,7 +122,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(killedBefore ? "8" : "7", game.Gems);
         Assert.True(game.ShowsText("Your save was missing, so the last good backup has been restored."));
         Assert.False(game.ShowsText("damaged"));
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+        Assert.Equal(damagedBefore ? 1 : 0, Directory.GetFiles(folder.Path, "*.damaged-*").Length);
     }
 
     [Fact]
@@ -389,7 +393,8 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>
     /// The file changed under the running game, by another game's save copied over it or by a cut: what the game wrote
-    /// comes back from the backup that it makes as it closes.
+    /// comes back from the backup that it makes as it closes, and the next start tells the file as damaged and kept
+    /// beside, which the close set aside, where it told the save as missing.
     /// </summary>
     [Theory]
     [InlineData("copied over")]
@@ -425,7 +430,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         next.Wait(1);
 
         Assert.Equal("1", next.Gems);
-        Assert.True(next.ShowsText("the last good backup has been restored"));
+        Assert.True(next.ShowsText("Your save was damaged, so the last good backup has been restored."));
     }
 
     /// <summary>

@@ -141,6 +141,26 @@ static partial class CLibrary
             && BitConverter.ToUInt32(record, NamesAt) > 1;
     }
 
+    /// <summary>
+    /// When the system last changed what it records of the file, or of the link, at the path, which a rename does too,
+    /// in nanoseconds; null where it cannot say. Only Linux is asked.
+    /// </summary>
+    public static long? ChangedAt(string path)
+    {
+        const int InTheCurrentFolder = -100;
+        const int NotFollowed = 0x100;
+        const uint TheChange = 0x80;
+        const int ChangeAt = 96;
+        const long NanosecondsPerSecond = 1_000_000_000;
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var record = new byte[256];
+        if (Describe(InTheCurrentFolder, path, NotFollowed, TheChange, record) != 0)
+            return null;
+        return BitConverter.ToInt64(record, ChangeAt) * NanosecondsPerSecond
+            + BitConverter.ToUInt32(record, ChangeAt + sizeof(long));
+    }
+
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
 

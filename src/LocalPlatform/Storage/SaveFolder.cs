@@ -696,13 +696,26 @@ public sealed class SaveFolder : ISaveFile
         if (rows is not null)
             return SaveHealth.Cleared;
         return backup == FileState.Whole
-            ? save == FileState.Missing
+            ? save == FileState.Missing && !SetAsideByTheLastClose()
                 ? SaveHealth.Missing
                 : SaveHealth.Restored
             : (save, backup) is (FileState.Missing, FileState.Missing)
                 ? SaveHealth.Sound
                 : SaveHealth.Lost;
     }
+
+    /// <summary>
+    /// Whether the last close set aside the file in the save's place, which did not hold what the game wrote or could not
+    /// be read as it stood, a bad sector perhaps: it is damaged and kept beside, though this start finds no save, which
+    /// it told as missing. The close set it aside after its backup took its place, and every start since would have
+    /// backed up again. Only Linux says when a file was renamed; elsewhere such a save is told as missing.
+    /// </summary>
+    bool SetAsideByTheLastClose() =>
+        CLibrary.ChangedAt(BackupPath) is { } backedUp
+        && Directory
+            .EnumerateFiles(folder, SaveName + ".damaged-*")
+            .Where(path => !Parts.Skip(1).Any(part => path.EndsWith(part, StringComparison.Ordinal)))
+            .Any(path => CLibrary.ChangedAt(path) >= backedUp);
 
     void SetAside(string path, Action<string, string> transfer)
     {
