@@ -130,15 +130,9 @@ static partial class CLibrary
     /// </summary>
     public static bool HasOtherNames(string path)
     {
-        const int InTheCurrentFolder = -100;
-        const int NotFollowed = 0x100;
         const uint TheNames = 4;
         const int NamesAt = 16;
-        if (!OperatingSystem.IsLinux())
-            return false;
-        var record = new byte[256];
-        return Describe(InTheCurrentFolder, path, NotFollowed, TheNames, record) == 0
-            && BitConverter.ToUInt32(record, NamesAt) > 1;
+        return Describe(path, TheNames) is { } record && BitConverter.ToUInt32(record, NamesAt) > 1;
     }
 
     /// <summary>
@@ -147,18 +141,25 @@ static partial class CLibrary
     /// </summary>
     public static long? ChangedAt(string path)
     {
-        const int InTheCurrentFolder = -100;
-        const int NotFollowed = 0x100;
         const uint TheChange = 0x80;
         const int ChangeAt = 96;
         const long NanosecondsPerSecond = 1_000_000_000;
+        return Describe(path, TheChange) is { } record
+            ? BitConverter.ToInt64(record, ChangeAt) * NanosecondsPerSecond
+                + BitConverter.ToUInt32(record, ChangeAt + sizeof(long))
+            : null;
+    }
+
+    /// <summary>What the system records of the file or link at the path, not followed; null where Linux is not asked.</summary>
+    /// <param name="wanted">Which of the records' parts are asked for.</param>
+    static byte[]? Describe(string path, uint wanted)
+    {
+        const int InTheCurrentFolder = -100;
+        const int NotFollowed = 0x100;
         if (!OperatingSystem.IsLinux())
             return null;
         var record = new byte[256];
-        if (Describe(InTheCurrentFolder, path, NotFollowed, TheChange, record) != 0)
-            return null;
-        return BitConverter.ToInt64(record, ChangeAt) * NanosecondsPerSecond
-            + BitConverter.ToUInt32(record, ChangeAt + sizeof(long));
+        return Describe(InTheCurrentFolder, path, NotFollowed, wanted, record) == 0 ? record : null;
     }
 
     [LibraryImport(Name, EntryPoint = "close")]
