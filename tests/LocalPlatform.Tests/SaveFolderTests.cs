@@ -1660,6 +1660,62 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories));
     }
 
+    /// <summary>
+    /// A folder made in the save's place under the running game: the game writes on into the file it holds, and its
+    /// close into the backup. The next start names the folder and changes nothing; once it is moved away, the backup
+    /// comes back, told as missing, and the log and index that the close left beside the folder go with it.
+    /// </summary>
+    [Fact]
+    public void WhatTheGameWroteOutlivesAFolderInItsSavesPlace()
+    {
+        SaveGems("7");
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "8" };
+            game.Wait(1);
+            File.Delete(folder[SaveFolder.SaveName]);
+            Directory.CreateDirectory(folder[SaveFolder.SaveName]);
+            game.Gems = "9";
+            game.Wait(1);
+            host.Dispose();
+            Assert.Null(host.LostOnClosing);
+        }
+
+        Assert.Contains(
+            $"{folder[SaveFolder.SaveName]} is a folder",
+            Assert.Throws<StartupException>(Open).Message
+        );
+        Directory.Move(folder[SaveFolder.SaveName], folder["moved"]);
+        using (var again = Open())
+        {
+            var next = new PlatformDriver(again);
+            Assert.Equal("9", next.Gems);
+            Assert.True(
+                next.Wait(1).ShowsText("Your save was missing, so the last good backup has been restored.")
+            );
+        }
+        Assert.Equal(
+            ["save.backup.db", "save.db", "save.lock"],
+            Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+    }
+
+    /// <summary>A last name of the folder's path as long as the system takes, 255 bytes, in letters of one byte or two.</summary>
+    [Theory]
+    [InlineData("n", 255)]
+    [InlineData("é", 127)]
+    public void AFolderNameAsLongAsTheSystemTakesHoldsTheSave(string letter, int count)
+    {
+        var data = folder[string.Concat(Enumerable.Repeat(letter, count)) + (count < 255 ? "n" : "")];
+        using (var host = LocalHost.Open(data, new SimulatedComputer()))
+            new PlatformDriver(host) { Gems = "7" }.Step();
+        File.WriteAllText(Path.Combine(data, SaveFolder.SaveName), "not a database");
+
+        using var again = LocalHost.Open(data, new SimulatedComputer());
+        Assert.Equal("7", new PlatformDriver(again).Gems);
+        Assert.True(File.Exists(Path.Combine(data, SaveFolder.SaveName + ".damaged-1")));
+    }
+
     [Fact]
     public void TheLongestFolderThatIsTakenHoldsEveryFileOfTheSave()
     {
