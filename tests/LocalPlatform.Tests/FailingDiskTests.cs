@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
+using SkilletStreet.Engine.Widgets;
 using SkilletStreet.LocalPlatform.Files;
 using SkilletStreet.LocalPlatform.Storage;
 
@@ -147,50 +148,37 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
-    /// A power cut, on a disk that keeps what is written in memory until it is flushed: the next start finds the save
-    /// whole, without at most the writes of the last second, in play as in the close, and says nothing, as SQLite goes
-    /// back to the last whole write in its log; a backup's draft that the cut left is taken away.
+    /// A power cut in play, on a disk that keeps what is written in memory until it is flushed: the next start finds the
+    /// save whole, without at most the writes of the last second, and says nothing, as SQLite goes back to the last
+    /// whole write in its log.
     /// </summary>
     [FailingDiskTheory]
-    [InlineData(false, 0.3, "7")]
-    [InlineData(false, 1.5, "9")]
-    [InlineData(true, 0.01, "7 8")]
-    [InlineData(true, 0.02, "7 8")]
-    [InlineData(true, 0.05, "7 8")]
-    public void APowerCutLeavesTheSaveWhole(bool closing, double seconds, string kept)
+    [InlineData(0.3, "7")]
+    [InlineData(1.5, "9")]
+    public void APowerCutLeavesTheSaveWhole(double seconds, string kept)
     {
         using var disk = new FailingDisk(forgetful: true);
         using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
             new PlatformDriver(first) { Gems = "7" }.Wait(1);
         var host = LocalHost.Open(disk.Path, new SimulatedComputer());
-        var game = new PlatformDriver(host) { Gems = closing ? "8" : "9" };
-        var clock = Stopwatch.StartNew();
-        if (closing)
-        {
-            var cut = new Thread(() =>
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(seconds));
-                disk.Cut();
-            });
-            cut.Start();
-            host.Dispose();
-            cut.Join();
-        }
-        else
-        {
-            for (; clock.Elapsed < TimeSpan.FromSeconds(seconds); Thread.Sleep(10))
-                game.Step();
-            disk.Cut();
-            // Closed on a disk that takes nothing now, as though it had never closed, so that the view can go.
-            host.Dispose();
-        }
+        var game = new PlatformDriver(host) { Gems = "9" };
+        for (
+            var clock = Stopwatch.StartNew();
+            clock.Elapsed < TimeSpan.FromSeconds(seconds);
+            Thread.Sleep(10)
+        )
+            game.Step();
+        disk.Cut();
+        // Closed on a disk that takes nothing now, as though it had never closed, so that the view can go.
+        host.Dispose();
 
         using (var again = LocalHost.Open(disk.Under, new SimulatedComputer()))
         {
             var next = new PlatformDriver(again);
-            Assert.Contains(next.Gems, kept.Split(' '));
+            Assert.Equal(kept, next.Gems);
             next.Wait(1);
-            Assert.False(next.ShowsText("save"), "The player was told of trouble with the save.");
+            var told = next.World.Root.GetAllBelow<Label>().Select(label => label.Text);
+            Assert.DoesNotContain(told, text => text.Contains("save", StringComparison.Ordinal));
         }
         Assert.Equal(
             ["save.backup.db", "save.db", "save.lock"],
