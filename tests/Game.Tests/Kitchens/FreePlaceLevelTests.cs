@@ -15,6 +15,11 @@ public class FreePlaceLevelTests
             { 55, "Dorayaki_Compose", 1380 },
             // Soup bowls beside the car challenge's soup machine.
             { 201, "Soup_Compose", 20010 },
+            // Bottles, glasses and tea glasses under their drinks machines, each drawn in the colours of its drink.
+            { 16, "Drinks/EventClick", 436 },
+            { 24, "Drinks/EventClick", 610 },
+            { 29, "Drinks/EventClick", 733 },
+            { 32, "Drinks/EventClick", 808 },
         };
 
     [Theory]

@@ -13,10 +13,24 @@ public sealed class CupRow : PlateRow
     /// glasses beside it, under the stations' fronts.</param>
     /// <param name="scale">The size of its drinks against their own, where glasses stood closer would still reach their
     /// neighbours.</param>
+    /// <param name="emptyCup">The picture of an empty cup drawn in the colours of the drink that fills it, and so at that
+    /// drink's level, not at the machine's: else it would change its dress as the drink is poured.</param>
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public CupRow(string path, int machine, float x, float step = CupStep, float y = CupY, float scale = 1)
-        : base(path, machine) =>
+    public CupRow(
+        string path,
+        int machine,
+        float x,
+        float step = CupStep,
+        float y = CupY,
+        float scale = 1,
+        string? emptyCup = null
+    )
+        : base(path, machine)
+    {
         (Spots, PointSize, Dishes) = (Across(new(x, y), step), new(CupStep, 150), new(Scale: scale));
+        if (emptyCup is not null)
+            (Empty, EmptyAtItsFoodsLevel) = ([emptyCup], true);
+    }
 
     protected override void Wire(PlatePoint point) => point.Node.Add<SendEventClick>().Silent = TapsSilently;
 }

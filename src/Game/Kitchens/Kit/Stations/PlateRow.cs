@@ -72,6 +72,10 @@ public class PlateRow : Station, IPlateTarget
     /// that fills it, whose colours it shares, not at the machine's.</summary>
     public int? EmptyLevelOf { get; init; }
 
+    /// <summary>The <see cref="Empty"/> pictures are at the level of what its machine makes, as an empty cup is drawn in the
+    /// colours of the drink that fills it.</summary>
+    public bool EmptyAtItsFoodsLevel { get; init; }
+
     /// <summary>What every point stands on, free or not, under its <see cref="Empty"/> pictures and at their level: the
     /// coaster that a drink is set down on, which stays in sight under it and once it is taken.</summary>
     public string? Coaster { get; init; }
@@ -378,7 +382,10 @@ public class PlateRow : Station, IPlateTarget
             points.Count,
             SizedBy is { } other ? Cooking.Current(other)?.number ?? 0 : GetMachineToolsNumber()
         );
-        var emptyLevel = EmptyLevelOf is { } drink ? Shop.OnGetGroupLevel(drink) : level;
+        var emptyLevel =
+            EmptyLevelOf is { } drink ? Shop.OnGetGroupLevel(drink)
+            : EmptyAtItsFoodsLevel ? foodLevel
+            : level;
         foreach (var (index, point) in points.Index())
         {
             point.Node.Active = index < Length;
