@@ -44,7 +44,31 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-54-takoyaki-turning", setup => Started(setup, 54, "Takoyaki", upgrades: 1)),
             new("kitchen-54-takoyaki-turned", setup => HeldReady(setup, 54, "Takoyaki")),
             new("kitchen-52-pretzels-baking", setup => Started(setup, 52, "Oven", upgrades: 3)),
+            .. CupsOfTheirDrink.SelectMany(cups =>
+                new[] { false, true }.Select(poured => new Shot(
+                    $"kitchen-{cups.Kitchen}-cups-{(poured ? "poured" : "empty")}",
+                    setup => DrinkFinerThanItsMachine(setup, cups.Kitchen, cups.Drink, poured)
+                ))
+            ),
         ];
+
+    /// <summary>Kitchens whose empty glasses wait in the colours of the drink that is poured into them, and that drink:
+    /// the kebab grill's tea and the clay-pot kebab house's sherbet.</summary>
+    private static readonly (int Kitchen, int Drink)[] CupsOfTheirDrink = [(29, 733), (32, 808)];
+
+    /// <summary>A kitchen's drink bought to its finest and nothing else, so that its machine is plainer than the drink:
+    /// its cups wait empty as the first drinks are poured, or stand full once they are.</summary>
+    private static Driver DrinkFinerThanItsMachine(GameSetup setup, int kitchen, int drink, bool poured)
+    {
+        var game = Play.Level(
+            kitchen,
+            KitchenShots.LastLevel(setup, kitchen),
+            setup: new() { Game = setup, UpgradeOf = group => group == drink ? 3 : 1 }
+        );
+        if (poured)
+            game.WaitUntil(() => Plate(game, "Drinks/EventClick/Point1") is not null, LongestWaitSeconds);
+        return game.Wait(poured ? 1 : 0.1f);
+    }
 
     /// <summary>The surf shack with every booster running and the rainbow cake's timed ones, whose icons and bars stand
     /// under and beside the clock at the top left, near the sign that hangs in the hatch.</summary>
