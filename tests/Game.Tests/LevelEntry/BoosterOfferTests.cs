@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.Menu;
 using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Pictures;
@@ -107,6 +108,32 @@ public sealed class BoosterOfferTests : EntryTest
         game.WaitUntil(() => Manager.RandomPropId != 0);
         Assert.Equal((ItemId.TimedAutomaticService, 1), (Manager.RandomPropId, Player.RandomPropCount));
         WaitForKitchen(game);
+    }
+
+    /// <summary>
+    /// The draw, run on to its end, opens the kitchen at the order that Begin chose, with the booster drawn; the staged
+    /// draw is that same draw, and runs on into the same order.
+    /// </summary>
+    [Fact]
+    public void ADrawOpensTheOrderThatBeginChose()
+    {
+        var game = Offer();
+        var order = new KitchenProgress(2).NextOrder(5)!;
+        Taps(game, "Btn_RandomPropAD");
+        WaitForKitchen(game);
+        Assert.Equal(
+            (5, order.Orde),
+            (ShopManager.Instance.chapter.Level, ShopManager.Instance.chapter.Orde)
+        );
+        Assert.True(ShopManager.Instance.Diff_Used_BeforeRandom_Prop);
+
+        var staged = Shots.Stage("entry-random-draw");
+        WaitForKitchen(staged);
+        Assert.Equal(
+            (5, order.Orde),
+            (ShopManager.Instance.chapter.Level, ShopManager.Instance.chapter.Orde)
+        );
+        Assert.True(ShopManager.Instance.Diff_Used_BeforeRandom_Prop);
     }
 
     [Fact]

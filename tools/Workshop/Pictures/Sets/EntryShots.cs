@@ -181,12 +181,7 @@ internal sealed class EntryShots : IShotSet
                     Taps(Panel(setup, 1, 8, () => Player.ResetPropNum(ItemId.Thermostat, 0)), "Thermostat")
             ),
             new("entry-random-offer", RandomOffer),
-            new(
-                "entry-random-draw",
-                setup =>
-                    Opened(setup, () => RandomPropPanel.Instance.InitPanel(2, 5, 1, GameActivityType.None))
-                        .Wait(1.5f)
-            ),
+            new("entry-random-draw", setup => Opened(setup, Draw).Wait(1.5f)),
             new(
                 "entry-lives",
                 setup =>
@@ -276,17 +271,20 @@ internal sealed class EntryShots : IShotSet
         return game.ScrollTo(level).Tap(level).Wait(1);
     }
 
+    /// <summary>The order that the random booster is offered for and drawn for.</summary>
+    private static Chapter Offered => new KitchenProgress(2).NextOrder(5)!;
+
     private static Driver RandomOffer(GameSetup setup) =>
-        Opened(
-            setup,
-            () =>
-                ShopInfoRandomPropPanel.Instance.InitPanel(
-                    new KitchenProgress(2).NextOrder(5)!,
-                    null,
-                    null,
-                    null
-                )
-        );
+        Opened(setup, () => ShopInfoRandomPropPanel.Instance.InitPanel(Offered, null, null, null));
+
+    /// <summary>The draw that a video on the offer leads to, with the order fixed as Begin fixes it before the offer,
+    /// so that the draw runs on into that order's kitchen.</summary>
+    private static void Draw()
+    {
+        var order = Offered;
+        LevelLaunch.Prepare(order, isMarked: false);
+        RandomPropPanel.Instance.InitPanel(2, order.Level, order.Orde, GameActivityType.None);
+    }
 
     private static Driver CandyInTheMaking(GameSetup setup) =>
         Opened(
