@@ -275,6 +275,39 @@ public sealed class StorePanelTests
         Assert.Equal(next, Panels.Instance.Top?.Node.Name);
     }
 
+    /// <summary>
+    /// The coin shop's Play leads to an order: winning it pays the order's coins and drops its gems into the piggy,
+    /// with the level's other orders still to win.
+    /// </summary>
+    [Fact]
+    public void AnOrderWonFromTheCoinShopPaysItsCoinsAndFillsThePiggy()
+    {
+        var game = StoreStage.Map().OpenCoinShop();
+        game.TapThrough("MoreCoinPanel//Btn_Challenge", "Begin");
+        game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });
+        var (order, coins, gems) = (
+            ShopManager.Instance.chapter,
+            Player.PlayerGold,
+            Player.GetNumberPiggyHas(1)
+        );
+
+        new Workshop.Playing.AutoPlayer(game).PlayOut();
+        game.Wait(2);
+
+        Assert.True(ShopManager.Instance.IsShopWin);
+        Assert.True(
+            order.Orde < 3 && Player.GetFinishOrde(GameManager.Instance.ShopLevel, order.Level) == order.Orde
+        );
+        Assert.True(GameManager.Instance.EarnGold > 0 && order.PiggyBank_gems > 0);
+        Assert.Equal(
+            (
+                coins + GameManager.Instance.EarnGold,
+                gems + order.PiggyBank_gems * GameManager.Instance.currPiggyBank!.piggyReciveRote
+            ),
+            (Player.PlayerGold, Player.GetNumberPiggyHas(1))
+        );
+    }
+
     [Fact]
     public void NoSecondPackIsSoldWhileTheFirstIsInTheAir()
     {
