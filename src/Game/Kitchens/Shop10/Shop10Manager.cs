@@ -20,7 +20,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
         const int ShrimpCakes = 298;
         const int Pork = 304;
         const float SaladX = -778;
-        var cups = new CupRow("Drinks/EventClick", 294, x: 775);
+        var cups = new CupRow(294, x: 775);
         var cakes = PlateRow.Bench(
             "ShrimpCake_Compose",
             297,

@@ -9,7 +9,7 @@ public sealed class Shop11Manager() : KitchenManager(Declare())
     {
         const int Bowls = 321;
         const float PotTimerRise = 84;
-        var cups = new CupRow("Drinks/EventClick", 311, x: -772);
+        var cups = new CupRow(311, x: -772);
         var pots = new SlotBank("TomYumGoongCompose", PlateRow.Across(new(-290, -118), step: 180), Pot)
         {
             Closed = ClosedSlots.Padlocked,

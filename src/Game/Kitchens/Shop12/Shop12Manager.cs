@@ -10,7 +10,7 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
         const int Grill = 348;
         const int Platters = 349;
         const int PlatterBoard = 350;
-        var cups = new CupRow("Drinks/EventClick", 340, x: -800);
+        var cups = new CupRow(340, x: -800);
         var rotis = new PlateRow("Pancake_Compose", 342)
         {
             Spots = PlateRow.Across(new(-400, -320), step: 170),

@@ -10,11 +10,7 @@ public sealed class Shop13Manager() : KitchenManager(Declare())
         const int CoveredRice = 374;
         const int Noodles = 375;
         // The empty cups that the urn fills are in the colours of the plum drink that they will hold.
-        var cups = new CupRow("Drinks/EventClick", 370, x: 800)
-        {
-            Empty = ["k13_cup_{0}"],
-            EmptyLevelOf = 371,
-        };
+        var cups = new CupRow(370, x: 800) { Glass = ("k13_cup_{0}", 371) };
         // The bowls wait in a row on a bamboo mat before the sideboard on which the cookers stand.
         var bowls = PlateRow.Counter("Rice_Compose", 380, new(-660, -325), step: 160, "k13_bowlmat");
         var plates = PlateRow.Bench(

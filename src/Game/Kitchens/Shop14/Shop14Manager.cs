@@ -21,7 +21,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
         const int SkewerMachine = 406;
         const int Noodles = 395;
         const int Pork = 401;
-        var cups = new CupRow("Drinks/EventClick", 390, x: -780);
+        var cups = new CupRow(390, x: -780);
         var bowls = PlateRow.Bench(
             "Noodles_Compose",
             394,

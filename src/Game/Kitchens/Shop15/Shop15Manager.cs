@@ -24,11 +24,7 @@ public sealed class Shop15Manager() : KitchenManager(Declare())
         // Each pot and oven shows its timer over its back, clear of its neighbours in the line.
         Vector2 backTimer = new(0, 80);
         // An empty cup waits on each free place, in the colours of the tea that will fill it.
-        var cups = new CupRow("Drinks/EventClick", 413, x: TeaX, step: 82)
-        {
-            Empty = ["k15_teacup_{0}"],
-            EmptyLevelOf = 414,
-        };
+        var cups = new CupRow(413, x: TeaX, step: 82) { Glass = ("k15_teacup_{0}", 414) };
         var knuckles = PlateRow.Counter("ElbowMeat_Compose", 423, new(PotX, -325), PotStep, "k15_knucklebar");
         var ducks = PlateRow.Counter(
             "PekingDuck_Compose",

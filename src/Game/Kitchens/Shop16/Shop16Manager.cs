@@ -17,7 +17,7 @@ public sealed class Shop16Manager() : KitchenManager(Declare())
         const int Kofta = 439;
         const int CrabSticks = 440;
         const int Douhua = 450;
-        var cups = new CupRow("Drinks/EventClick", 435, x: -800, emptyCup: "k16_emptybottle_{0}");
+        var cups = new CupRow(435, x: -800, emptyCup: "k16_emptybottle_{0}");
         // The flatbreads are laid in a row on a wooden counter before the range on which their griddles stand, low
         // enough that the last one keeps clear of the hot pot's stand.
         var breadPlates = PlateRow.Counter(

@@ -29,7 +29,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         const float DamperX = 834;
         // Each grill shows its timer over its back, clear of its neighbours in the line.
         Vector2 overTheBack = new(0, 70);
-        var cups = new CupRow("Drinks/EventClick", 455, x: -826, step: 84);
+        var cups = new CupRow(455, x: -826, step: 84);
         var ribs = PlateRow.Counter(
             "Rib_Compose",
             459,

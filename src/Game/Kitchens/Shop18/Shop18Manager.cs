@@ -27,7 +27,7 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         const float HolderScale = 0.9f;
         Vector2 slotTap = new(150, 120);
         Vector2 slotTimerAt = new(0, 70);
-        var cups = new CupRow("Drinks/EventClick", 477, x: -834, step: 82);
+        var cups = new CupRow(477, x: -834, step: 82);
         // The fish is grilled along the back, seared in the pans beside the grills, and plated on a counter before them.
         var plates = PlateRow.Counter(
             "Fish_Compose",

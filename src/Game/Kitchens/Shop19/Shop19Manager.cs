@@ -22,7 +22,7 @@ public sealed class Shop19Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Steak = 508;
-        var cups = new CupRow("Drinks/EventClick", 497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
+        var cups = new CupRow(497, x: -834, step: 82) { Empty = ["k19_glass_{0}"] };
         // The steaks are dressed in a row on a board before the barbecue on which they sear.
         var steaks = PlateRow.Counter(
             "Meat_Compose",

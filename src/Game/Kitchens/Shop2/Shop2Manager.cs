@@ -11,7 +11,7 @@ public sealed class Shop2Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Bun = 4;
-        var cups = new CupRow("Drinks/EventClick", 10, x: -770);
+        var cups = new CupRow(10, x: -770);
         // The buns wait in a line on their bench before the hot-dog cart, whose griddle plates stand across it.
         var buns = PlateRow.Counter(
             "Hamburger",

@@ -32,10 +32,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         const int MeatPie = 539;
         const int Waffle = 526;
         const string FreeCone = "k20_fishplate_{0}";
-        var cups = new CupRow("Drinks/EventClick", 520, TapX, GlassStep, scale: GlassScale)
-        {
-            Empty = ["k20_glass_{0}"],
-        };
+        var cups = new CupRow(520, TapX, GlassStep, scale: GlassScale) { Empty = ["k20_glass_{0}"] };
         var pies = PlateRow.Counter(
             "MeatPie_Compose",
             525,

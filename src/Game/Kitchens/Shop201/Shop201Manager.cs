@@ -14,7 +14,7 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
         const int Kettle = 20009;
         const int Rice = 20003;
         const int Shrimp = 20012;
-        var cups = new CupRow("Drinks/EventClick", 20001, x: -778);
+        var cups = new CupRow(20001, x: -778);
         var bowls = PlateRow.Bench(
             "Rice_Compose",
             20008,

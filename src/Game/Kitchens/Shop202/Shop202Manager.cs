@@ -14,7 +14,7 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
         const float NoodleScale = 0.88f;
         const int Duck = 20038;
         const int Noodles = 20039;
-        var cups = new CupRow("Drinks/EventClick", Teapot, x: -786)
+        var cups = new CupRow(Teapot, x: -786)
         {
             Under = new("k202_teatable", -786, -318),
             Empty = ["k202_teacup_1"],

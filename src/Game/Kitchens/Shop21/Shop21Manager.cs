@@ -21,7 +21,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
         const float SliceScale = 0.7f;
         const float WokX = 330;
         const float WokStep = 165;
-        var cups = new CupRow("Drinks/EventClick", 548, x: 795) { Empty = ["k21_matecup_{0}"] };
+        var cups = new CupRow(548, x: 795) { Empty = ["k21_matecup_{0}"] };
         // The berry bowls are filled on a wooden counter before their pans, smaller than the shrimp, clear of its ends.
         var bowls = PlateRow.Counter(
             "Blueberry_Compose",

@@ -19,10 +19,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         const float PortionStep = 76;
         // The juice glasses stand a little smaller and closer, where the third, full-sized, ran under the side plate's board.
         const float GlassScale = 0.85f;
-        var cups = new CupRow("Drinks/EventClick", 567, x: -838, step: 74, scale: GlassScale)
-        {
-            Empty = ["k22_glass_{0}"],
-        };
+        var cups = new CupRow(567, x: -838, step: 74, scale: GlassScale) { Empty = ["k22_glass_{0}"] };
         var platters = PlateRow.Bench(
             "MadeDish",
             575,

@@ -27,7 +27,7 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 590, GlassesX, GlassStep, scale: GlassScale)
+        var cups = new CupRow(590, GlassesX, GlassStep, scale: GlassScale)
         {
             Under = new("k23_juicecounter", JuiceX, -318),
             Empty = ["k23_glass_{0}"],

@@ -28,7 +28,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int SquidCutter = 615;
-        var cups = new CupRow("Drinks/EventClick", 611, JuiceX, step: 84, emptyCup: "k24_glass_{0}");
+        var cups = new CupRow(611, JuiceX, step: 84, emptyCup: "k24_glass_{0}");
         var bowls = PlateRow.Counter(
             "SeafoodStew_Compose",
             614,

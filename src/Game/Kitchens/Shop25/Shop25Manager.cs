@@ -30,11 +30,7 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     {
         const int SnailPan = 636;
         const int Snails = 639;
-        var cups = new CupRow("Drinks/EventClick", 634, x: -852, step: 68, scale: DressedScale)
-        {
-            Empty = ["k25_glass_{0}"],
-            EmptyLevelOf = 635,
-        };
+        var cups = new CupRow(634, x: -852, step: 68, scale: DressedScale) { Glass = ("k25_glass_{0}", 635) };
         var fishPlates = PlateRow.Counter(
             "Fish_Compose",
             644,

@@ -27,11 +27,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
         const int SoupOven = 670;
         const int HeatGun = 673;
         const int Crouton = 674;
-        var cups = new CupRow("Drinks/EventClick", 655, x: 275, step: 78, y: -455)
-        {
-            Empty = ["k26_glass_{0}"], // an empty glass marked as the wine that will fill it
-            EmptyLevelOf = 656,
-        };
+        // An empty glass is marked as the wine that will fill it.
+        var cups = new CupRow(655, x: 275, step: 78, y: -455) { Glass = ("k26_glass_{0}", 656) };
         var steaks = PlateRow.Counter(
             "Steak_Compose",
             665,

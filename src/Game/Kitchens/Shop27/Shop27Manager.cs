@@ -25,11 +25,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
         const int Cake = 691;
         const int Souffle = 688;
         // A free cup, the same at every level, takes the coffee; small and close, the cups stand clear of the sugar tub.
-        var cups = new CupRow("Drinks/EventClick", 679, x: -805, step: 95)
-        {
-            Empty = ["k27_cup"],
-            Dishes = new(Scale: 0.9f),
-        };
+        var cups = new CupRow(679, x: -805, step: 95) { Empty = ["k27_cup"], Dishes = new(Scale: 0.9f) };
         var shelf = new PlateRow("MatchingDish_Compose", 692)
         {
             Spots = PlateRow.Down(ShelfX),

@@ -24,11 +24,7 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
     {
         const int Steak = 716;
         // An empty glass is drawn as fine as the tea that it will hold.
-        var cups = new CupRow("Drinks/EventClick", 709, x: -800, scale: TeaScale)
-        {
-            Empty = ["k28_glass_{0}"],
-            EmptyLevelOf = 710,
-        };
+        var cups = new CupRow(709, x: -800, scale: TeaScale) { Glass = ("k28_glass_{0}", 710) };
         // The duck is plated in a row on a marble counter before the range on which its pans stand.
         var duckPlates = Plates("Duck_Compose", 721, -362, 150, "k28_duckcounter", DuckScale);
         // The steak is plated in a row on a steel counter before the stand on which its cabinets cook it.

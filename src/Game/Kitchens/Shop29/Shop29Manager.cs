@@ -26,8 +26,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const float FishScale = 0.8f;
         const float AubergineScale = 0.73f;
         // An empty tea glass waits on a saucer in the colours of the tea that fills it.
-        const string Glass = "k29_teaglass_{0}";
-        var cups = new CupRow("Drinks/EventClick", 732, SamovarX, step: 84, scale: TeaScale, emptyCup: Glass);
+        var cups = new CupRow(732, SamovarX, step: 84, scale: TeaScale, emptyCup: "k29_teaglass_{0}");
         // The flatbreads wait in a line on a wooden counter before the charcoal trough on which their kebabs grill.
         var kebabs = PlateRow.Counter(
             "Barbecue_Compose",

@@ -10,7 +10,7 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 30, x: 770) { Under = new("k3_juicestand", 770, -318) };
+        var cups = new CupRow(30, x: 770) { Under = new("k3_juicestand", 770, -318) };
         var cheese = PlateRow.Shelf("CheeseCompose", 42, new("k3_fryer_shelf", -770, -398));
         var ribPlates = PlateRow.Bench(
             "BarbecueCompose",

@@ -14,7 +14,7 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
         const int Cauldron = 30002;
         const int PumpkinPail = 30008;
         const int Freezer = 30014;
-        var flasks = new CupRow("Drinks/EventClick", Cauldron, x: -784);
+        var flasks = new CupRow(Cauldron, x: -784);
         var saucers = PlateRow.Bench(
             "PuddingCompose",
             30004,

@@ -11,11 +11,7 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
     {
         const int Oven = 30060;
         const int Steamer = 30073;
-        var mugs = new CupRow("Drinks/EventClick", 30056, x: UrnX)
-        {
-            Empty = ["k302_mug_{0}"],
-            EmptyLevelOf = 30057,
-        };
+        var mugs = new CupRow(30056, x: UrnX) { Glass = ("k302_mug_{0}", 30057) };
         var plates = PlateRow.Bench(
             "Steak_Compose",
             30069,

@@ -29,10 +29,9 @@ public sealed class Shop31Manager() : KitchenManager(Declare())
         const int RiceOven = 790;
         const int Pilaf = 791;
         // An empty glass is drawn as fine as the tea that it will hold.
-        var cups = new CupRow("Drinks/EventClick", 785, x: -822, step: 82, scale: DressedScale)
+        var cups = new CupRow(785, x: -822, step: 82, scale: DressedScale)
         {
-            Empty = ["k31_teaglass_{0}"],
-            EmptyLevelOf = 786,
+            Glass = ("k31_teaglass_{0}", 786),
         };
         var eggs = PlateRow.Counter(
             "FriedEggsWithSausageOven_Compose",

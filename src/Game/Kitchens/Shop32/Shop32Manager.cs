@@ -20,7 +20,7 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
         const int SpinachBun = 828;
         const int BunSteamer = 815;
         const string Knock = "Shop32_Cobbing";
-        var cups = new CupRow("Drinks/EventClick", 807, x: -785, emptyCup: "k32_glass_{0}");
+        var cups = new CupRow(807, x: -785, emptyCup: "k32_glass_{0}");
         var dishes = new PlateRow("TerracottaBeef_Compose", 811)
         {
             Spots = PlateRow.Down(x: -270, stagger: 12),

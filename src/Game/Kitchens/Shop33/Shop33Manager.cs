@@ -19,11 +19,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
         const int Greens = 835;
         const int Pork = 840;
         // An empty cup is drawn as fine as the rice punch that it will hold.
-        var cups = new CupRow("Drinks/EventClick", 830, x: 790)
-        {
-            Empty = ["k33_cup_{0}"],
-            EmptyLevelOf = 831,
-        };
+        var cups = new CupRow(830, x: 790) { Glass = ("k33_cup_{0}", 831) };
         var bowls = PlateRow.Bench(
             "Bibimbap_Compose",
             833,

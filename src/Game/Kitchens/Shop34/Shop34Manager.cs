@@ -16,11 +16,7 @@ public sealed class Shop34Manager() : KitchenManager(Declare())
         const float BowlScale = 0.8f;
         const float PlateScale = 0.8f;
         const float IceScale = 0.74f;
-        var cups = new CupRow("Drinks/EventClick", 848, x: 772)
-        {
-            Empty = ["k34_bottle_{0}"],
-            EmptyLevelOf = 849,
-        };
+        var cups = new CupRow(848, x: 772) { Glass = ("k34_bottle_{0}", 849) };
         var bowls = new PlateRow("BudaeJjigae_Compose", 851)
         {
             Spots = PlateRow.Across(new(-660, -338), step: 160),

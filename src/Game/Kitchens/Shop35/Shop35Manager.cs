@@ -29,7 +29,7 @@ public sealed class Shop35Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int CrabPot = 885;
-        var cups = new CupRow("Drinks/EventClick", 868, x: 800);
+        var cups = new CupRow(868, x: 800);
         var chickenBowls = Bowls("Chicken_Compose", 871, -340, "k35_chickenboard");
         var loachBowls = Bowls("Loach_Compose", 878, 100, "k35_loachboard");
         var crabs = PlateRow.Shelf(

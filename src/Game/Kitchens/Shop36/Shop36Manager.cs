@@ -18,11 +18,7 @@ public sealed class Shop36Manager() : KitchenManager(Declare())
         const float BowlScale = 0.88f;
         const float RibScale = 0.81f;
         const float ChickenScale = 0.86f;
-        var cups = new CupRow("Drinks/EventClick", 890, x: -800)
-        {
-            Empty = ["k36_glass_{0}"],
-            EmptyLevelOf = 891,
-        };
+        var cups = new CupRow(890, x: -800) { Glass = ("k36_glass_{0}", 891) };
         var bowls = Plates("Naengmyeon_Compose", 894, new(-480, -300), "k36_bowlshelf", BowlScale);
         // The ribs lie on iron plates that stay on the board under them.
         var ribs = Plates("Barbecue_Compose", 906, new(-125, -310), "k36_ribboard", RibScale, mat: Iron);

@@ -15,11 +15,7 @@ public sealed class Shop37Manager() : KitchenManager(Declare())
         // The puddings' saucers are wider than a place on the rack, so they stand a little further apart and smaller.
         const float PuddingScale = 0.94f;
         const float PuddingStep = 114;
-        var cups = new CupRow("Drinks/EventClick", 914, x: 800)
-        {
-            Empty = ["k37_glass_{0}"],
-            EmptyLevelOf = 915,
-        };
+        var cups = new CupRow(914, x: 800) { Glass = ("k37_glass_{0}", 915) };
         var rolls = PlateRow.Counter("ChickenBreadPlate", 918, new(-560, -318), step: 132, "k37_rollshelf");
         var bowls = PlateRow.Counter("Stew_Compose", 924, new(-30, -318), step: 124, "k37_bowlshelf");
         var chickenWay = new ToRow(rolls, PlateUse.Add);

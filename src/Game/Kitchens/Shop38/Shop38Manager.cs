@@ -21,11 +21,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         const int SosatieGrill = 934;
         const int Steak = 949;
         const int HalfGrilled = 951;
-        var cups = new CupRow("Drinks/EventClick", 932, x: -800)
-        {
-            Empty = ["k38_juiceglass_{0}"],
-            EmptyLevelOf = 933,
-        };
+        var cups = new CupRow(932, x: -800) { Glass = ("k38_juiceglass_{0}", 933) };
         var boards = PlateRow.Counter(
             "Sirloin_Compose",
             952,

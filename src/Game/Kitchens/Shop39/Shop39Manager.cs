@@ -19,11 +19,7 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
         const int Mincer = 957;
         const int Mince = 960;
         const int SpicedMince = 975;
-        var cups = new CupRow("Drinks/EventClick", 955, x: 800)
-        {
-            Empty = ["k39_glass_{0}"],
-            EmptyLevelOf = 956,
-        };
+        var cups = new CupRow(955, x: 800) { Glass = ("k39_glass_{0}", 956) };
         var bowls = PlateRow.Counter("CurryPlate", 959, new(-330, -318), 128, "k39_bowlcounter");
         // The oven's dishes wait on their shelf, each free place showing an empty baking dish.
         var dishes = PlateRow.Shelf(

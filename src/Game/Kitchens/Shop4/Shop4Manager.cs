@@ -14,7 +14,7 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Oven = 53;
-        var cups = new CupRow("Drinks/EventClick", 46, x: -775);
+        var cups = new CupRow(46, x: -775);
         var sundaes = new PlateRow("IceCreamCompose", 54)
         {
             Spots = [new(-490, -144), new(-450, -252), new(-490, -360)],

@@ -17,11 +17,7 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 983, x: -814, step: 86)
-        {
-            Empty = ["k40_mug_{0}"],
-            EmptyLevelOf = 984,
-        };
+        var cups = new CupRow(983, x: -814, step: 86) { Glass = ("k40_mug_{0}", 984) };
         var plates = PlateRow.Counter(
             "Sausage_Compose",
             986,

@@ -26,11 +26,7 @@ public sealed class Shop41Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1009, x: -800)
-        {
-            Empty = ["k41_cup_{0}"],
-            EmptyLevelOf = 1010,
-        };
+        var cups = new CupRow(1009, x: -800) { Glass = ("k41_cup_{0}", 1010) };
         var plates = PlateRow.Counter("ThinPancake_Compose", 1012, new(-430, -322), 130, "k41_plateshelf");
         var boards = PlateRow.Counter(
             "MexicanChurro_Compose",

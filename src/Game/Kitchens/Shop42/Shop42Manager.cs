@@ -17,11 +17,7 @@ public sealed class Shop42Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1031, x: -820)
-        {
-            Empty = ["k42_cup_{0}"],
-            EmptyLevelOf = 1032,
-        };
+        var cups = new CupRow(1031, x: -820) { Glass = ("k42_cup_{0}", 1032) };
         var bowls = PlateRow.Counter(
             "CornFlakes_Compose",
             1035,

@@ -21,11 +21,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1056, x: -840, step: 70)
-        {
-            Empty = ["k43_glass_{0}"],
-            EmptyLevelOf = 1057,
-        };
+        var cups = new CupRow(1056, x: -840, step: 70) { Glass = ("k43_glass_{0}", 1057) };
         var rack = PlateRow.Counter(
             "MatchingPlate_Compose",
             1059,

@@ -15,11 +15,7 @@ public sealed class Shop44Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1079, x: -830, step: 90)
-        {
-            Empty = ["k44_glass_{0}"],
-            EmptyLevelOf = 1080,
-        };
+        var cups = new CupRow(1079, x: -830, step: 90) { Glass = ("k44_glass_{0}", 1080) };
         var plates = PlateRow.Counter(
             "Cactus_Compose",
             1083,

@@ -23,11 +23,7 @@ public sealed class Shop45Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var pints = new CupRow("Drinks/EventClick", 1114, x: -800, step: 80)
-        {
-            Empty = ["k45_glass_{0}"],
-            EmptyLevelOf = 1115,
-        };
+        var pints = new CupRow(1114, x: -800, step: 80) { Glass = ("k45_glass_{0}", 1115) };
         var fishPlates = PlateRow.Counter(
             "FishAndChipsPlate",
             1118,

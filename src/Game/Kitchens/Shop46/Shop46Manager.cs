@@ -23,11 +23,10 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         // A tap on the urn, on a cup, on the scone shelf or on a trifle stand makes no sound: they have nothing to do.
-        var cups = new CupRow("Drinks/EventClick", Urn, x: -810, step: 90)
+        var cups = new CupRow(Urn, x: -810, step: 90)
         {
             TapsSilently = true,
-            Empty = ["k46_cup_{0}"],
-            EmptyLevelOf = 1167,
+            Glass = ("k46_cup_{0}", 1167),
             Dishes = new(Scale: CupScale),
         };
         // The range's ovens open one by one with their upgrades, each shut behind its iron door until it is bought.

@@ -20,11 +20,10 @@ public sealed class Shop47Manager() : KitchenManager(Declare())
     {
         const int FruitCakeOven = 1158;
         // The urn, its cups, the cake shelves and the sandwich plate tap silently: they have nothing of their own to do.
-        var cups = new CupRow("Drinks/EventClick", 1138, x: -818, step: 80, scale: TeaScale)
+        var cups = new CupRow(1138, x: -818, step: 80, scale: TeaScale)
         {
             TapsSilently = true,
-            Empty = ["k47_cup_{0}"],
-            EmptyLevelOf = 1139,
+            Glass = ("k47_cup_{0}", 1139),
         };
         var fruitCakes = PlateRow.Shelf(
             "FruitCakePlate",

@@ -25,12 +25,7 @@ public sealed class Shop48Manager() : KitchenManager(Declare())
     {
         // The barrel, its tankards, the platters, the plates and the skillet shelf make no sound when tapped: they have
         // nothing of their own to do.
-        var cups = new CupRow("Drinks/EventClick", 1190, x: -800)
-        {
-            TapsSilently = true,
-            Empty = ["k48_tankard_{0}"],
-            EmptyLevelOf = 1191,
-        };
+        var cups = new CupRow(1190, x: -800) { TapsSilently = true, Glass = ("k48_tankard_{0}", 1191) };
         var platters = Board("Venison_Compose", 1200, x: -380, "k48_platterboard");
         var plates = Board("Chicken_Compose", 1193, x: 160, "k48_plateboard");
         var toads = PlateRow.Shelf(

@@ -16,13 +16,12 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
         // The colas stand a little smaller and closer, where the third, full-sized, ran into the fries' tray.
         const float GlassScale = 0.9f;
         // The glasses' places and the fries' tray tap silently: they have nothing of their own to do.
-        var cups = new CupRow("Drinks/EventClick", 1212, x: -817, step: 78, scale: GlassScale)
+        var cups = new CupRow(1212, x: -817, step: 78, scale: GlassScale)
         {
             TapsSilently = true,
             // Each glass stands on a coaster, which stays on the drip tray once the cola is served.
             Coaster = "k49_coaster",
-            Empty = ["k49_glass_{0}"],
-            EmptyLevelOf = 1213,
+            Glass = ("k49_glass_{0}", 1213),
         };
         var boards = PlateRow.Counter("Beef_Compose", 1215, new(-190, -318), step: 130, "k49_boardrail");
         var baskets = PlateRow.Counter("Chicken_Compose", 1223, new(330, -318), step: 130, "k49_basketrail");

@@ -16,7 +16,7 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 201, x: -778);
+        var cups = new CupRow(201, x: -778);
         // The bowls wait in a row on a bench before the tiled range on which the pots boil.
         var bowls = PlateRow.Counter(
             "NoddlesCompose",

@@ -22,11 +22,10 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1235, x: -805, step: 88)
+        var cups = new CupRow(1235, x: -805, step: 88)
         {
             TapsSilently = true, // a glass's place has nothing of its own to do, as a shelf of the pastry case has not
-            Empty = ["k50_glass_{0}"],
-            EmptyLevelOf = 1236,
+            Glass = ("k50_glass_{0}", 1236),
         };
         var rack = PlateRow.Counter(
             "Donut_Compose",

@@ -16,11 +16,10 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1260, x: -825, step: 70)
+        var cups = new CupRow(1260, x: -825, step: 70)
         {
             TapsSilently = true, // a glass's place has nothing of its own to do, as the popcorn shelf has not
-            Empty = ["k51_glass_{0}"],
-            EmptyLevelOf = 1261,
+            Glass = ("k51_glass_{0}", 1261),
         };
         var boats = PlateRow.Counter(
             "FriedChicken_Compose",

@@ -14,13 +14,12 @@ public sealed class Shop52Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1288, x: -800, step: 90)
+        var cups = new CupRow(1288, x: -800, step: 90)
         {
             TapsSilently = true, // a cup's place has nothing of its own to do, as the pretzel rack has not
             // Each cup stands on a coaster of its own colours, which stays on the cooler's grate once the tea is served.
             Coaster = "k52_coaster_{0}",
-            Empty = ["k52_cup_{0}"],
-            EmptyLevelOf = 1289,
+            Glass = ("k52_cup_{0}", 1289),
         };
         var trays = PlateRow.Counter("HotDog_Compose", 1294, new(-360, -318), step: 130, "k52_trayrail");
         var rolls = PlateRow.Counter("BaconRoll_Compose", 1301, new(236, -318), step: 130, "k52_paperrail");

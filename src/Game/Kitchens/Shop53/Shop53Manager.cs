@@ -20,11 +20,10 @@ public sealed class Shop53Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1315, x: -812, step: 86)
+        var cups = new CupRow(1315, x: -812, step: 86)
         {
             TapsSilently = true, // a cup's place has nothing of its own to do, as a dumpling compartment has not
-            Empty = ["k53_teacup_{0}"],
-            EmptyLevelOf = 1316,
+            Glass = ("k53_teacup_{0}", 1316),
         };
         var eggPlates = PlateRow.Counter("Egg_Compose", 1328, new(-470, -318), 130, "k53_eggrail");
         var ricePlates = PlateRow.Counter(

@@ -19,11 +19,10 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1341, x: -812, step: 82)
+        var cups = new CupRow(1341, x: -812, step: 82)
         {
             TapsSilently = true, // a glass's place has nothing of its own to do, as a boat's has not
-            Empty = ["k54_glass_{0}"],
-            EmptyLevelOf = 1342,
+            Glass = ("k54_glass_{0}", 1342),
         };
         var boats = PlateRow.Counter(
             "Takoyaki_Compose",

@@ -20,7 +20,7 @@ public sealed class Shop55Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         // Each melon soda is set down on a paper coaster, which stays at the drink bar once the soda is served.
-        var cups = new CupRow("Drinks/EventClick", 1364, x: -812, step: 86)
+        var cups = new CupRow(1364, x: -812, step: 86)
         {
             TapsSilently = true, // a glass's place has nothing of its own to do, as a dorayaki plate's has not
             Coaster = "k55_coaster",

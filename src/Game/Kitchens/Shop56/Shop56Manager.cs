@@ -23,7 +23,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         // The glasses on their coasters stand a little smaller and closer, where the third, full-sized, ran into the rice
         // bowls' counter.
         const float GlassScale = 0.85f;
-        var cups = new CupRow("Drinks/EventClick", 1384, x: -832, step: 72, scale: GlassScale)
+        var cups = new CupRow(1384, x: -832, step: 72, scale: GlassScale)
         {
             TapsSilently = true, // a glass's place has nothing of its own to do
             Coaster = "k56_coaster_{0}",

@@ -19,11 +19,10 @@ public sealed class Shop57Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 1408, x: -821, step: 77)
+        var cups = new CupRow(1408, x: -821, step: 77)
         {
             TapsSilently = true, // a cup's place has nothing of its own to do
-            Empty = ["k57_kulhad_{0}"],
-            EmptyLevelOf = 1409,
+            Glass = ("k57_kulhad_{0}", 1409),
         };
         var thalis = PlateRow.Counter(
             "Pancake_Compose",

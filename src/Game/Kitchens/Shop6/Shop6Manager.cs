@@ -11,7 +11,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 221, x: 778);
+        var cups = new CupRow(221, x: 778);
         var chestnuts = PlateRow.Shelf("Oven_Chestnut_Compose", 237, new("k6_roaster_shelf", -772, -398));
         // The jellies stand a little further apart than a bench's plates, using the whole length of their board.
         var jellies = new PlateRow("Jelly_Compose", 224)

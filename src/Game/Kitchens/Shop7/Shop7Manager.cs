@@ -13,7 +13,7 @@ public sealed class Shop7Manager() : KitchenManager(Declare())
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow("Drinks/EventClick", 241, x: -780);
+        var cups = new CupRow(241, x: -780);
         var risottos = PlateRow.Bench(
             "Risotto_Compose",
             244,

@@ -11,7 +11,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Wok = 271;
-        var cups = new CupRow("Drinks/EventClick", 261, x: 778);
+        var cups = new CupRow(261, x: 778);
         var plates = PlateRow.Bench(
             "FriedRice_Compose",
             Wok,

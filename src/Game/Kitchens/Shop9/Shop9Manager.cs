@@ -16,7 +16,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int Knife = 279;
-        var cups = new CupRow("Drinks/EventClick", 277, x: -780);
+        var cups = new CupRow(277, x: -780);
         var bowls = new PlateRow("FruitBowl_Compose", 280)
         {
             Spots = PlateRow.Down(x: 150, stagger: 20),

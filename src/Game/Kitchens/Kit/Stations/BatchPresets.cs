@@ -16,6 +16,7 @@ public static class BatchPresets
     /// <param name="glass">Where its food shows, from its centre, through the glass of its shut door while it cooks
     /// (<see cref="HeldFood.UnderGlass"/>).</param>
     /// <param name="atItsLevel">The food behind the glass is drawn as fine as it is (<see cref="HeldFood.AtItsLevel"/>).</param>
+    /// <param name="soundsAsATap">Its start is heard as a tap is (<see cref="CookingStation.SoundsAsATap"/>).</param>
     public static BatchMachine Over(
         string path,
         int group,
@@ -26,9 +27,10 @@ public static class BatchPresets
         string sound = SoundName.Popcorn,
         bool lidded = false,
         Vector2? glass = null,
-        bool atItsLevel = false
+        bool atItsLevel = false,
+        bool soundsAsATap = false
     ) =>
-        new BatchMachine(path, group, onto, sound, lidded)
+        new BatchMachine(path, group, onto, sound, lidded, soundsAsATap: soundsAsATap)
         {
             At = new(onto.Spots.Average(spot => spot.X), y),
             Tap = tap,
