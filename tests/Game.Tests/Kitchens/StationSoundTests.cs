@@ -263,10 +263,10 @@ public class StationSoundTests
     /// <summary>Taps that start a machine, its start sound, and whether that is heard as a tap is, on the one channel that
     /// taps share, so that it cuts short the click of the tap that started it and the next tap anywhere cuts it short in
     /// turn: the popcorn machine, the chestnut roaster, the timed machines of the kitchens from the rice courtyard to the
-    /// stilt house, the bowl kiosk's banana cutter and ice shaver, the ovens of the pâtisserie, the kebab grill and the
-    /// breakfast house, the shisa nyama's potjies, the comal kitchen's taco spit, the boat kitchen's knife, pan and
-    /// steamer, the taquería's fryer and the fonda's cutters. Every other machine is heard beside every other sound, as
-    /// food cooking is.</summary>
+    /// stilt house, the pie cart's pots and fryers, the bowl kiosk's banana cutter and ice shaver, the ovens of the
+    /// brasserie, the pâtisserie, the kebab grill and the breakfast house, the shisa nyama's potjies, the comal kitchen's
+    /// taco spit, the boat kitchen's knife, pan and steamer, the taquería's fryer, the fonda's cutters and the stoop
+    /// bakery's cookie oven. Every other machine is heard beside every other sound, as food cooking is.</summary>
     public static TheoryData<int, string[], string, bool> StartsHeardAsTaps =>
         new()
         {
@@ -284,7 +284,13 @@ public class StationSoundTests
             { 19, ["Lobster"], SoundName.Popcorn, true },
             { 19, ["Crab"], SoundName.Popcorn, true },
             { 21, ["Banana"], SoundName.Chop, true },
+            { 20, ["MushroomSoupPot"], SoundName.Popcorn, true },
+            { 20, ["CreamedTomatoSoupPot"], SoundName.Popcorn, true },
+            { 20, ["PotatoChipsMakingMachine"], SoundName.Popcorn, true },
+            { 20, ["OilPot"], SoundName.Popcorn, true },
             { 21, ["ShavedIceMachine"], SoundName.MachineHum, true },
+            { 26, ["Oven"], SoundName.Popcorn, true },
+            { 26, ["BreadOven"], SoundName.Popcorn, true },
             { 27, ["Oven"], SoundName.Popcorn, true },
             { 27, ["Macaron"], SoundName.Popcorn, true },
             { 29, ["Oven"], SoundName.Popcorn, true },
@@ -299,6 +305,7 @@ public class StationSoundTests
             { 43, ["FryingPan"], SoundName.Popcorn, true },
             { 44, ["Radish"], SoundName.Chop, true },
             { 44, ["ColorPepper"], SoundName.Chop, true },
+            { 50, ["CookieOven"], SoundName.MachineHum, true },
             { 4, ["Oven/OvenMachine"], SoundName.MachineHum, false },
             { 5, ["Oven/Oven_obj"], SoundName.Popcorn, false },
             { 5, ["BitterRadicchio/BitterRadicchio_Obj"], SoundName.Chop, false },

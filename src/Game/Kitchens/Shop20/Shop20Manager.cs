@@ -84,6 +84,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             TimerAt = new(56, 60),
             RackTaps = new TrayTap.InOrder(new(MachineWidth, 105)),
             Lidded = true,
+            SoundsAsATap = true,
             Starts = BatchStart.WhenRowsEmpty,
             RacksStandWithDishes = true,
             RacksHideWhileEmpty = true,

@@ -91,7 +91,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             hintsIdle: false
         );
         var steak = new FoodSource("Steak/SteakObj", Steak, irons) { At = Tub.At(-870) };
-        var oven = BatchPresets.Over("Oven", SoupOven, soups, BackY, new(230, 180), new(96, 56));
+        var oven = Oven("Oven", SoupOven, soups, BackY, new(230, 180), new(96, 56));
         return new(
             steaks,
             irons,
@@ -99,7 +99,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             cups,
             foieGras,
             foiePans,
-            BatchPresets.Over("BreadOven", BreadOven, brioche, BackY - 5, new(180, 170), new(86, 56)),
+            Oven("BreadOven", BreadOven, brioche, BackY - 5, new(180, 170), new(86, 56)),
             brioche,
             oven,
             soups,
@@ -133,5 +133,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             // The steak pans speak for the kitchen, and a soup batch keeps the hint away too; foie gras and wine do not.
             Busy = BusyWhile.Full(steak).OrCooking(oven),
         };
+        // Both ovens start with a pop that is heard as a tap is.
+        static BatchMachine Oven(string path, int group, PlateRow row, float y, Vector2 tap, Vector2 timer) =>
+            BatchPresets.Over(path, group, row, y, tap, timer, soundsAsATap: true);
     }
 }

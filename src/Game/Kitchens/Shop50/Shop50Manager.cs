@@ -97,6 +97,7 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
         var oven = new BatchMachine("CookieOven", 1251, trays, SoundName.MachineHum, countsUp: true)
         {
             LaysReady = false,
+            SoundsAsATap = true,
             At = new(680, -143),
             Tap = new(230, 150),
             TimerAt = new(-100, 60),
