@@ -1,5 +1,6 @@
 using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
+using static SkilletStreet.Tests.LevelUi.Hands;
 
 namespace SkilletStreet.Tests.Player;
 
@@ -173,6 +174,45 @@ public sealed class AchievementTests
         int[] runs = [WinOnTheMap(game), WinOnTheMap(game.ComeBack(TimeSpan.FromDays(1)))];
 
         Assert.Equal([1, 1], runs);
+    }
+
+    /// <summary>
+    /// The goal "Use boosters" counts the boosters spent from the pause and at the start; the candy, cake and spoon of
+    /// the skill bar count only for the daily task of the same words.
+    /// </summary>
+    [Fact]
+    public void TheBoosterGoalCountsBoostersButNotTheSkillBar()
+    {
+        const int useAnyBooster = 2206;
+        var game = Play.Level(
+            3,
+            1,
+            1,
+            new LevelSetup { Boosters = [ItemId.Thermostat], Prepare = () => Routine.Deal(useAnyBooster) }
+        );
+        Assert.Equal(
+            (1, 1),
+            (ProgressOf(AchievementKind.Boosters), Player.GetDaliyTaskProgessBy(useAnyBooster))
+        );
+
+        Own(ItemId.Cake, 1);
+        game.WaitUntil(() => Level.Stall.Guests is [{ IsShowNeed: true }, ..]).Tap("Btn_PropSkill2");
+        Assert.Equal(
+            (0, 1, 2),
+            (
+                Owned(ItemId.Cake),
+                ProgressOf(AchievementKind.Boosters),
+                Player.GetDaliyTaskProgessBy(useAnyBooster)
+            )
+        );
+
+        Own(ItemId.DoubleEarnings, 1);
+        game.Answer("GamePause")
+            .Answer("DoubleIntegral")
+            .Answer("btnNomalBack")
+            .Escape()
+            .Answer("btnContinue");
+        Assert.Equal((0, 2), (Owned(ItemId.DoubleEarnings), ProgressOf(AchievementKind.Boosters)));
     }
 
     static int WinOnTheMap(GameDriver game)
