@@ -17,11 +17,12 @@ public static class ChallengeStage
         return game;
     }
 
-    public static GameDriver CarLevel(int level, GameSetup? setup = null) =>
+    /// <param name="atCard">Hands the game over while the card that opens the level still shows.</param>
+    public static GameDriver CarLevel(int level, GameSetup? setup = null, bool atCard = false) =>
         Play.Level(
             CarKitchen,
             level,
-            setup: new() { Game = (setup ?? new()) with { Date = OfferStage.Friday } }
+            setup: new() { Game = (setup ?? new()) with { Date = OfferStage.Friday }, StopsAtCard = atCard }
         );
 
     /// <summary>The endless panel, opened from its icon by a player with this best score in the first kitchen.</summary>
@@ -35,12 +36,18 @@ public static class ChallengeStage
         return game;
     }
 
-    public static GameDriver EndlessRun(GameSetup? setup = null) =>
+    /// <param name="atCard">Hands the game over while the card that opens the first round still shows.</param>
+    public static GameDriver EndlessRun(GameSetup? setup = null, bool atCard = false) =>
         Play.Level(
             1,
             20,
             1,
-            new() { Game = setup ?? new(), GameTypes = [GameActivityType.Challenge_Infinite] }
+            new()
+            {
+                Game = setup ?? new(),
+                GameTypes = [GameActivityType.Challenge_Infinite],
+                StopsAtCard = atCard,
+            }
         );
 
     /// <summary>Asks to quit the level from its pause panel.</summary>

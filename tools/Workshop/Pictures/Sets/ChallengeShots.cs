@@ -13,6 +13,8 @@ internal sealed class ChallengeShots : IShotSet
             new("car-road-prize", setup => Road(7, 1, setup).Tap("Btn_Award3").Wait(1)),
             new("car-road-climbed", setup => Road(15, 3, setup)),
             new("car-help", setup => Road(0, 0, setup).Tap("Btn_Tips").Wait(1.5f)),
+            new("car-card", setup => ChallengeStage.CarLevel(8, setup, atCard: true).Wait(1)),
+            new("car-card-hard", setup => ChallengeStage.CarLevel(15, setup, atCard: true).Wait(1)),
             new(
                 "car-win",
                 setup =>
@@ -45,6 +47,7 @@ internal sealed class ChallengeShots : IShotSet
                         .WaitUntil(() => InfiniteChallengeShopWinEffectPanel.Shown is not null)
                         .Wait(1.1f)
             ),
+            new("endless-card", setup => ChallengeStage.EndlessRun(setup, atCard: true).Wait(1)),
             new("endless-skills", Skills),
             new("endless-skills-for-gems", GemRefresh),
             new("endless-new-best", NewBest),

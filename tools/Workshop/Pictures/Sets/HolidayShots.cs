@@ -29,6 +29,7 @@ internal sealed class HolidayShots : IShotSet
             ),
             new("holiday-board-help", setup => MidBoard(setup).Tap("Btn_Holiday_Tips").Wait(2.5f)),
             new("holiday-board-level", setup => MidBoard(setup).Tap(IconName.HolidayStart).Wait(Opening)),
+            new("holiday-board-card", setup => Card(setup, Halloween, 12)),
             new(
                 "holiday-board-box",
                 setup => MidBoard(setup).Tap(IconName.HolidayStart).Wait(Opening).Tap("Btn_Package5").Wait(1)
@@ -55,6 +56,7 @@ internal sealed class HolidayShots : IShotSet
                 setup => Map(setup, Christmas, 0, () => Player.HolidayFirstEnter = true).Wait(2)
             ),
             new("holiday-path-level", setup => Map(setup, Christmas, 11).Tap("Step12").Wait(Opening)),
+            new("holiday-path-card", setup => Card(setup, Valentines, 12)),
             new(
                 "holiday-path-kitchen",
                 setup =>
@@ -82,6 +84,14 @@ internal sealed class HolidayShots : IShotSet
 
     static GameDriver Map(GameSetup setup, int kitchen, int levelsWon, Action? prepare = null) =>
         Play.HolidayMap(kitchen, levelsWon, new MapSetup { Game = setup, Prepare = prepare });
+
+    /// <summary>The card that opens a holiday level, before its kitchen starts.</summary>
+    static GameDriver Card(GameSetup setup, int kitchen, int level)
+    {
+        var game = Play.Level(kitchen, level, 1, new LevelSetup { Game = setup, StopsAtCard = true });
+        game.Wait(1);
+        return game;
+    }
 
     static GameDriver Level(GameSetup setup, int kitchen, int level)
     {
