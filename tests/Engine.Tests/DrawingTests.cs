@@ -267,6 +267,8 @@ public sealed class DrawingTests : Stage
     [InlineData("Suppensuppe-Kombo", "Suppensuppe-", "Suppensuppe-|Kombo")]
     // A word of one letter leans on the next.
     [InlineData("soupe A soupe", "soupe A", "soupe|A soupe")]
+    // A no-break space joins a level to its number, which a plain space would let begin the next line.
+    [InlineData("soupe niveau\u00A010", "soupe niveau", "soupe|niveau\u00A010")]
     public void AFrenchSpaceAHyphenBeforeAShortWordAOneLetterWordOrAValueKeepsItsNeighboursOnOneLine(
         string text,
         string fits,

@@ -41,6 +41,26 @@ public static class OneSpelling
             [("Ends in 2h", "2h"), ("Ends in 2 h 5 m", "5 m")]
         ),
         new("Portuguese", new(@"(?:[0-9]|\{[0-9]\})(?:d|h|min|s)\b"), "2 h 5 min", [("Faltam 5min", "5min")]),
+        // The number that names a level, an order, a round, a day or a step keeps to the line of its word: a no-break
+        // space joins them, so that a card never ends a line with "niveau" and begins the next with "10".
+        new(
+            "French",
+            new(
+                @"\b(?:niveau|commande|manche|jour|palier|cuisine|version|top) (?:\{[0-9]\}|[0-9]+)",
+                RegexOptions.IgnoreCase
+            ),
+            "niveau\u00a0{0}, with a no-break space",
+            [("Réussis la première commande du niveau {1}.", "niveau {1}"), ("Manche 3", "Manche 3")]
+        ),
+        new(
+            "Portuguese",
+            new(
+                @"\b(?:fase|pedido|rodada|dia|nível|cozinha|versão) (?:\{[0-9]\}|[0-9]+)",
+                RegexOptions.IgnoreCase
+            ),
+            "fase\u00a0{0}, with a no-break space",
+            [("Conclua o primeiro pedido da fase {1}.", "fase {1}")]
+        ),
         // Portuguese is Brazil's all through the game, as its "você" and "US$" are: breakfast, a cup and cooking are
         // named as Brazil names them.
         new(
