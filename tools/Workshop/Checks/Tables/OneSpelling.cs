@@ -247,6 +247,16 @@ public static class OneSpelling
             "Máquina de Refrigerante",
             [("Máquina de Refri", "Máquina de Refri")]
         ),
+        // The chicken shack's soda fountain, which draws the soda water of its egg creams, is the drinks machine of the
+        // other kitchens' soda fountains, never a spring in a town square or a counter.
+        new("German", new(@"\bSodabrunnen\b"), "Soda-Zapfanlage", [("Sodabrunnen", "Sodabrunnen")]),
+        new(
+            "Portuguese",
+            new(@"\bBalcão de Refrigerante\b"),
+            "Máquina de Refrigerante",
+            [("Balcão de Refrigerante", "Balcão de Refrigerante")]
+        ),
+        new("Chinese", new("汽水柜台"), "汽水机", [("汽水柜台", "汽水柜台")]),
         // A tart or a pie is a "torta" in Brazil, and a custard tart a "pastel de nata".
         new("Portuguese", new(@"\b[Tt]artes?\b"), "Torta, pastel de nata", [("Tarte de Nata", "Tarte")]),
         // German names these one way in every kitchen: roast carrots are "Ofenmöhren", toasted coconut "Kokosflocken",

@@ -97,6 +97,8 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-51", setup => FoodsPage(setup, 51, 1276, level: 30)),
             new("entry-foods-kitchen-44-jam", setup => FoodsPage(setup, 44, 1096)),
             new("entry-tools-kitchen-29", setup => ToolsPage(setup, 29, 735)),
+            // The chicken shack's tools page at the soda fountain that draws the soda water of its egg creams.
+            new("entry-tools-kitchen-51", setup => ToolsPage(setup, 51, 1260, level: 30)),
             // The pâtisserie's foods page at its chocolate sauce and its strawberry jam, the surf shack's at its chocolate
             // sauce and the corner café's at its fried egg, each named as the other kitchens name it.
             new("entry-foods-kitchen-27", setup => FoodsPage(setup, 27, 694)),
