@@ -86,6 +86,27 @@ public static class OneSpelling
             "Espetinhos caramelizados",
             [("Espinheiros Caramelizados", "Espinheiros Caramelizados")]
         ),
+        // The hutong teahouse and the roast duck truck dip one kind of fruit skewer in sugar, and name its fruits alike:
+        // candied hawthorns, "Weißdornfrüchte", Brazil's "caramelizadas" and France's "confites".
+        new("English", new(@"\bHaws?\b", RegexOptions.IgnoreCase), "Hawthorns", [("Candied Haws", "Haws")]),
+        new(
+            "German",
+            new(@"\bKandierter Weißdorn\b"),
+            "Kandierte Weißdornfrüchte",
+            [("Kandierter Weißdorn", "Kandierter Weißdorn")]
+        ),
+        new(
+            "Portuguese",
+            new(@"\b[Cc]aramelad[oa]s?\b|\b[Pp]ilritos?\b"),
+            "Caramelizado, Espetinhos caramelizados",
+            [("Uvas Carameladas", "Carameladas"), ("Pilritos", "Pilritos")]
+        ),
+        new(
+            "French",
+            new(@"\b[Cc]enelles?\b|\b(?:[Ff]ruits|[Rr]aisins|[Mm]andarines|[Ff]raises) au sucre\b"),
+            "Baies d’aubépine confites, fruits confits",
+            [("Cenelles", "Cenelles"), ("Raisins au sucre", "Raisins au sucre")]
+        ),
         // The cooking appliance is a "gril"; a "Grill" is the kind of restaurant that a kitchen's own name may be.
         new(
             "French",
