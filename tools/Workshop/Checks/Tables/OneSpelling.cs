@@ -125,6 +125,17 @@ public static class OneSpelling
             [("Remplit tes bouteilles à vœux.", "bouteilles")]
         ),
         new("German", new("Combo"), "Kombo", [("Schaffe 5 Combos", "Combo")]),
+        // An order of a level, won or lost, is an "Auftrag"; a "Bestellung" is what a customer's bubble asks for, in the
+        // kitchens as on the ice-breaker's board, where the chef's bubble asks for fruit.
+        new(
+            "German",
+            new(@"\b(?:ge)?(?:[Ss]chaff|[Gg]ewinn|[Gg]ewonn)\w*(?: \S+){0,3} Bestellung(?:en)?\b"),
+            "Auftrag",
+            [
+                ("Schaffe 5 Bestellungen", "Schaffe 5 Bestellungen"),
+                ("in geschafften Bestellungen", "geschafften Bestellungen"),
+            ]
+        ),
         // Countdowns shorten their units as amounts do: "2 Std. 5 Min.", "3 T. 4 Std.", "30 Sek.".
         new("German", new(@"\b(?:T|Std|Min|Sek)\b(?!\.)"), "T., Std., Min., Sek.", [("2 Std 5 Min.", "Std")]),
         new("German", new("Endlosmodus"), "Endlos-Modus", [("Der Endlosmodus beginnt", "Endlosmodus")]),
