@@ -145,7 +145,6 @@ public class BatchMachineTests
     public static TheoryData<int, string, bool> RowsLongerThanABatch =>
         new()
         {
-            { 38, "Oven", true },
             { 41, "Taco", false },
             { 42, "ZongziSteamer", false },
             { 43, "Pork", false },

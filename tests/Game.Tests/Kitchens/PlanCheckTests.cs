@@ -23,7 +23,7 @@ public class PlanCheckTests
     [InlineData(Groups, "group_id", 232, "unlock_conditions", "2", "arrives before the slots that it shares")]
     [InlineData(Groups, "group_id", 35, "group_id", "22", "group 22 is in kitchens 1 and 3")]
     [InlineData(Groups, "group_id", 1255, "number", "2", "Point2 never has more than 2 points for them")]
-    [InlineData(Groups, "group_id", 952, "number", "2", "Sirloin_Compose never has more than 2 points")]
+    [InlineData(Groups, "group_id", 924, "number", "2", "Stew_Compose never has more than 2 points")]
     [InlineData(
         "WorldData",
         "id",

@@ -14,6 +14,8 @@ public class WaterfrontSteakHouseTests() : KitchenTests(38)
     const string Oven = "Oven";
     const string Dishes = "Oven_Compose";
     const int SirloinGrill = 948;
+    const int BobotieOven = 942;
+    const int BobotieDish = 943;
     const int Board = 952;
     const int Steak = 949;
     const int OvenSlots = 935;
@@ -125,19 +127,50 @@ public class WaterfrontSteakHouseTests() : KitchenTests(38)
         Assert.Equal(3, cook.GroupsOn(Dishes).Length);
     }
 
-    /// <summary>Boards bought further than the skillet: each stew lays its steaks on the free boards wherever they stand,
-    /// where the boards past the first stew's stayed bare and a stew that found those taken lost its steaks.</summary>
-    [Fact]
-    public void EachStewLaysItsSteaksOnTheFreeBoardsWhereverTheyStand()
+    /// <summary>The steak boards and the bobotie shelf, the station that fills each and what starts it, and the group of
+    /// the row itself.</summary>
+    public static TheoryData<string, int, string[], int> FilledRows =>
+        new()
+        {
+            { Boards, SirloinGrill, [Sirloin, SaucePot], Board },
+            { Dishes, BobotieOven, [Oven, Oven], BobotieDish },
+        };
+
+    /// <summary>Each row has as many places as the station that fills it puts out, whichever of the two is bought
+    /// further, and each place serves its own dish by a tap: a skillet or an oven bought further than its boards or
+    /// dishes lost what found no place, and one bought less far left places bare.</summary>
+    [Theory]
+    [MemberData(nameof(FilledRows))]
+    public void ARowHasAPlaceForEverythingThatItsStationPutsOut(
+        string row,
+        int station,
+        string[] taps,
+        int rowGroup
+    )
     {
-        var cook = CookIn(group => group == SirloinGrill ? 1 : 3, ItemId.QuickCooker, ItemId.Thermostat);
-        cook.OrderNothing();
-        cook.Tap(Sirloin).Wait(1).Tap(SaucePot).Wait(1);
-        Assert.Equal(Cooking.Current(SirloinGrill)!.number, cook.GroupsOn(Boards).Length);
+        foreach (var (stationLevel, rowLevel) in new[] { (3, 1), (1, 3), (2, 2) })
+        {
+            var cook = CookIn(
+                group =>
+                    group == station ? stationLevel
+                    : group == rowGroup ? rowLevel
+                    : 3,
+                ItemId.QuickCooker,
+                ItemId.Thermostat
+            );
+            cook.OrderNothing();
+            var batch = Cooking.Current(station)!.number;
+            var places = cook[row].Require<PlateRow>().Points.Where(point => point.Node.Active).ToList();
+            Assert.Equal(batch, places.Count);
 
-        cook.Tap(Sirloin).Wait(1).Tap(SaucePot).Wait(1);
-
-        Assert.Equal(3, cook.GroupsOn(Boards).Length);
+            cook.Tap(taps[0]).Wait(1).Tap(taps[1]).Wait(1);
+            Assert.Equal(batch, cook.GroupsOn(row).Length);
+            foreach (var place in places)
+                Assert.Contains(
+                    cook.Taps,
+                    tap => tap.Verb == TapVerb.Serve && tap.Target == place.Node && tap.Plate is not null
+                );
+        }
     }
 
     [Fact]

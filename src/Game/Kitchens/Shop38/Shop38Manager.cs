@@ -19,6 +19,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         const int SosatieGrill = 934;
+        const int SirloinGrill = 948;
+        const int Oven = 942;
         const int Steak = 949;
         const int HalfGrilled = 951;
         var cups = new CupRow(932, x: -800) { Glass = ("k38_juiceglass_{0}", 933) };
@@ -29,7 +31,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             DressedStep,
             "k38_steakshelf",
             scale: BoardScale,
-            arriveReady: true
+            arriveReady: true,
+            sizedBy: SirloinGrill
         );
         var plates = PlateRow.Counter(
             "MeatSkewerPlate_Compose",
@@ -45,10 +48,11 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
             new(540, -320),
             DressedStep,
             "k38_bobotieshelf",
-            scale: DishScale
+            scale: DishScale,
+            sizedBy: Oven
         );
-        // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board, as
-        // many as the skillet serves, wherever they stand along the boards that their own upgrade makes more.
+        // The seared sirloin waits in its skillet for the sauce, stews there, and lays a steak on every free board: there
+        // are as many boards as the skillet serves, and as many bobotie dishes as the oven bakes.
         var skillet = new SlotBank("Sirloin", [new(-600, -160)], Skillet);
         // Sosaties roast quietly for as long as the braai grilled them; slots not bought stay under their covers.
         var ovenSlots = new SlotBank("KebabObj_Compose", new(-90, -300), SosatieStep, OvenSlot)
@@ -59,8 +63,8 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         // A half-grilled sosatie waits turned up on the braai for the tap that turns it into a free oven slot.
         var grills = SlotBank.Row("Kebab", new(-90, -150), SosatieStep, Grill, "k38_braai");
         // The bobotie waits in the oven, and burns there, until a tap puts it out on the free dishes, wherever they stand
-        // along their shelf, which the dishes' own upgrade makes longer than the oven's batch.
-        var oven = new BatchMachine("Oven", 942, dishes, SoundName.Popcorn)
+        // along their shelf.
+        var oven = new BatchMachine("Oven", Oven, dishes, SoundName.Popcorn)
         {
             Spread = BatchSpread.Emptiest,
             At = new(570, -165),
@@ -107,7 +111,7 @@ public sealed class Shop38Manager() : KitchenManager(Declare())
         // The sirloin is heard searing even under the quick cooker, which hushes the bobotie oven.
         Station Skillet() =>
             new CookingSlot(
-                948,
+                SirloinGrill,
                 new ToRow(boards, PlateUse.EveryFree) { UnloadsItself = true, AnyFreePoints = true }
             )
             {

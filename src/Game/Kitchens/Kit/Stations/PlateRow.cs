@@ -312,6 +312,9 @@ public class PlateRow : Station, IPlateTarget
     /// <param name="badgeFromFirst">Where its NEW badge stands from its first plate: see <see cref="BadgeFromFirst"/>.</param>
     /// <param name="counterRight">How far right of the plates' middle the counter stands, for dishes that reach further
     /// to one side than the other (a pan's handle).</param>
+    /// <param name="sizedBy">The station whose record sets how many plates are in use, where that station fills them all
+    /// at once (the steak house's skillet and its boards, its oven and its bobotie dishes): see
+    /// <see cref="SizedBy"/>.</param>
     public static PlateRow Counter(
         string path,
         int group,
@@ -325,10 +328,12 @@ public class PlateRow : Station, IPlateTarget
         int? emptyLevelOf = null,
         bool tapsSilently = false,
         float counterRight = 0,
-        Vector2? badgeFromFirst = null
+        Vector2? badgeFromFirst = null,
+        int? sizedBy = null
     ) =>
         new(path, group)
         {
+            SizedBy = sizedBy,
             TapsSilently = tapsSilently,
             BadgeFromFirst = badgeFromFirst,
             Dishes = new(ArriveReady: arriveReady, Scale: scale),
