@@ -178,7 +178,7 @@ public sealed class AchievementTests
 
     /// <summary>
     /// The goal "Use boosters" counts the boosters spent from the pause and at the start; the candy, cake and spoon of
-    /// the skill bar count only for the daily task of the same words.
+    /// the skill bar count only for the daily task of any booster.
     /// </summary>
     [Fact]
     public void TheBoosterGoalCountsBoostersButNotTheSkillBar()
@@ -213,6 +213,69 @@ public sealed class AchievementTests
             .Escape()
             .Answer("btnContinue");
         Assert.Equal((0, 2), (Owned(ItemId.DoubleEarnings), ProgressOf(AchievementKind.Boosters)));
+    }
+
+    /// <summary>
+    /// A quit ends the daily task's run of wins but not the goals' runs, and the skill bar counts for the daily task
+    /// of boosters but not for the goal: where a goal and a task count apart, their words differ beyond the number.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void AGoalThatCountsApartFromATaskReadsApart(string language)
+    {
+        const int useAnyBooster = 2206;
+        var game = Play.Level(
+            3,
+            1,
+            1,
+            new LevelSetup
+            {
+                Game = new() { Language = language },
+                Prepare = () => Routine.Deal(TaskTests.WinThreeInARow, useAnyBooster, TaskTests.WinTwo),
+            }
+        );
+        (Player.ContinuousWin, Player.DayContinuousWin, Player.DayWinDateTime) = (
+            2,
+            2,
+            game.Clock.Calendar.Date
+        );
+        Achievements.CheckAchievement(AchievementKind.WinsInARow, -1, 2);
+        Achievements.CheckAchievement(AchievementKind.WinsToday, -1, 2);
+        Player.DaliyTaskCotinueWinCount = 2;
+        DaliyTaskManager.Instance.TriggerDaliyTask(TaskKind.WinsInARow, 2);
+
+        game.Answer("GamePause").Answer("btnNomalBack").Answer("btnDetermine");
+        game.WaitForLoading().ClearMap();
+        Assert.Equal(
+            (2, 2, 0),
+            (
+                ProgressOf(AchievementKind.WinsInARow),
+                ProgressOf(AchievementKind.WinsToday),
+                Player.GetDaliyTaskProgessBy(TaskTests.WinThreeInARow)
+            )
+        );
+
+        game.Do("Btn_DaliyTask");
+        string[] tasks =
+        [
+            .. from card in new[] { "Group1//Task1", "Group2//Task1", "Group2//Task2" }
+            select Words(game.TextOf($"{card}//Aim/Text")),
+        ];
+        game.Back().Wait(1);
+        game.OpenMenu("Btn_Achievement");
+        string boosters = Words(game.TextOf("Achievement9//Aim/Text"));
+        game.Do("Tab2");
+        string[] runs =
+        [
+            .. new[] { 10, 11 }.Select(group => Words(game.TextOf($"Achievement{group}//Aim/Text"))),
+        ];
+
+        Assert.Equal(3, tasks.Distinct().Count());
+        Assert.All([boosters, .. runs], goal => Assert.DoesNotContain(goal, tasks));
+
+        // A goal's card names it on a line above what it asks.
+        static string Words(string card) =>
+            System.Text.RegularExpressions.Regex.Replace(card.Split('\n')[^1], @"\d+", "#");
     }
 
     static int WinOnTheMap(GameDriver game)

@@ -27,6 +27,14 @@ internal sealed class PlayerShots : IShotSet
                     setup => On(setup, Achieve).OpenMenu("Btn_Achievement").Tap($"Tab{tab}").Wait(0.5f)
                 )),
             new(
+                "player-achievements-boosters",
+                setup =>
+                {
+                    var opened = On(setup, Achieve).OpenMenu("Btn_Achievement").Wait(0.5f);
+                    return opened.ScrollTo(opened["Achievement9"]).Wait(0.5f);
+                }
+            ),
+            new(
                 "player-achievement-hint",
                 setup => Opening(setup, () => TaskManager.Instance.HintFinishAchievement(false))
             ),
