@@ -92,6 +92,29 @@ public sealed class LivesPanelTests : EntryTest
         Assert.Single(reports, report => report.StartsWith("FireBaseAdsEvent Ad_Reward_FreeLife_Finish"));
     }
 
+    /// <summary>
+    /// A life that comes back while the panel stands open lowers the price of the rest in the same frame: the gems
+    /// shown are those taken, whatever the moment of the tap. The panel wrote its price anew only once a second.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheGemsShownForTheMissingLivesAreThoseTakenAsALifeComesBack(int frames)
+    {
+        var game = OutOfLives();
+        game.Step(frames);
+        Taps(game, "Begin");
+        Player.Timer = 2;
+
+        game.WaitUntil(() => Player.life == 1);
+        string shown = game.TextOf("trans_Life/Buttons/Btn_Gem");
+        game.Tap("trans_Life/Buttons/Btn_Gem");
+
+        Assert.Equal(("42", "42"), (shown, $"{48 - Player.PlayerGem}"));
+    }
+
     private static GameDriver OutOfLives() => Panel(1, 4, () => LeaveLives(0));
 
     private static void LeaveLives(int lives)

@@ -14,6 +14,7 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
 
     private string timing = "";
     private GameActivityType mode;
+    private (int Lives, int Gems) shown;
 
     private static PlayerInfo Player => PlayerInfo.Instance;
     private static int Missing => Math.Max(0, Player.MaxLife - Player.life);
@@ -55,17 +56,14 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
         OnTap("trans_Package/Btn_Buy", BuyPackage);
         // Midnight brings the new day's videos and package.
         FollowDay(ShowOffers);
+    }
 
-        // A life may come back while the player makes up their mind.
-        Every(
-            1,
-            1,
-            () =>
-            {
-                if (IsOpen && !IsClosing)
-                    ShowLives();
-            }
-        );
+    // A life may come back while the player makes up their mind: the price of the rest follows in the same frame, so
+    // that a tap never pays other than what the button says.
+    protected override void Update()
+    {
+        if (IsOpen && !IsClosing && shown != (Player.life, Player.PlayerGem))
+            ShowLives();
     }
 
     private void ShowOffers()
@@ -81,6 +79,7 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
     private void ShowLives()
     {
         var data = GameData.Instance;
+        shown = (Player.life, Player.PlayerGem);
         SetText("GameDiamonds", $"{Player.PlayerGem}");
         SetText("trans_Life/Heart/Num", Missing > 0 ? $"{Player.life}/{Player.MaxLife}" : $"{Player.life}");
         SetText(
