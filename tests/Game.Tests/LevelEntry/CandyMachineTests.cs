@@ -39,6 +39,23 @@ public sealed class CandyMachineTests : EntryTest
         Assert.Equal(60, Player.PlayerGem);
     }
 
+    /// <summary>
+    /// Back from a while away with the hurry dialog open, the gems shown for the rest of the batch are those taken:
+    /// the dialog wrote its price anew only at the next second of the countdown, and a tap before it paid less.
+    /// </summary>
+    [Fact]
+    public void TheHurryCostsWhatItShowsOnComingBack()
+    {
+        var game = Machine(held: 0, gems: 60);
+        Taps(game, "Btn_Recived", "Btn_Expedite");
+
+        game.Minimise(TimeSpan.FromMinutes(20));
+        string shown = game.TextOf("PropSkillExpeditePanel//Btn_Expedite");
+        game.Tap("PropSkillExpeditePanel//Btn_Expedite");
+
+        Assert.Equal(("40", "40"), (shown, $"{60 - Player.PlayerGem}"));
+    }
+
     [Fact]
     public void AFullJarRefusesTheBatchUntilItIsEnlarged()
     {

@@ -37,21 +37,23 @@ sealed class FreeCandyClock
 
     public void Step(float seconds)
     {
-        if (SecondsLeft < 1 || !ticker.Tick(seconds, period: 1))
-            return;
-        Skip(1);
-        PropSkillPanel.Shown?.RefreshDownTime(SecondsLeft);
-        PropSkillExpeditePanel.Shown?.FreshExpediteCost(SecondsLeft);
-        GameStorePanel.Shown?.OnFreshFreeCandy();
+        if (SecondsLeft >= 1 && ticker.Tick(seconds, period: 1))
+            Skip(1);
     }
 
+    /// <summary>Counts a second, or a time away, off the batch; the panels show the countdown and the price of
+    /// hurrying at once, since a tap may come before the next second.</summary>
     public void Skip(int seconds)
     {
         SecondsLeft = Math.Max(0, SecondsLeft - seconds);
-        if (SecondsLeft > 0)
-            return;
-        ShowState();
-        PropSkillExpeditePanel.Shown?.OnBatchReady();
+        if (SecondsLeft == 0)
+        {
+            ShowState();
+            PropSkillExpeditePanel.Shown?.OnBatchReady();
+        }
+        PropSkillPanel.Shown?.RefreshDownTime(SecondsLeft);
+        PropSkillExpeditePanel.Shown?.FreshExpediteCost(SecondsLeft);
+        GameStorePanel.Shown?.OnFreshFreeCandy();
     }
 
     public void ShowState()
