@@ -24,7 +24,8 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
         int kitchen,
         Chapter chapter,
         LevelSetup setup,
-        float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond
+        float tapsPerSecond = AutoPlayer.DefaultTapsPerSecond,
+        FrameTaking? frames = null
     )
     {
         var result = new OrderResult(kitchen, chapter.Level, chapter.Orde) { Target = chapter.Target_1_Num };
@@ -34,7 +35,7 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
                 kitchen > ChallengeShopManager.TableOffset
                     ? Play.EndlessRound(kitchen - ChallengeShopManager.TableOffset, chapter.Level, setup)
                     : Play.Level(kitchen, chapter.Level, chapter.Orde, setup);
-            return result.PlayedOn(game, tapsPerSecond);
+            return result.PlayedOn(game, tapsPerSecond, frames);
         }
         catch (DriverException fault)
         {
@@ -65,7 +66,7 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
             _ => $"failure {failedBy}",
         };
 
-    private OrderResult PlayedOn(Driver game, float tapsPerSecond)
+    private OrderResult PlayedOn(Driver game, float tapsPerSecond, FrameTaking? frames)
     {
         var (level, player, ledger, began, wall) = (
             ShopManager.Instance,
@@ -76,7 +77,16 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
         );
         int served = 0;
         GuestManager.Instance.Served.Add(level, _ => served++);
-        player.PlayUntil(() => ledger.Difference is not null);
+        var nextFrame = began + (frames?.Every ?? 0);
+        player.PlayUntil(() =>
+        {
+            if (frames is not null && Time.Now >= nextFrame)
+            {
+                game.Shot(frames.File(this, Time.Now - began));
+                nextFrame += frames.Every;
+            }
+            return ledger.Difference is not null;
+        });
         return this with
         {
             Fault = ledger.Difference,

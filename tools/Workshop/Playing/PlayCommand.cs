@@ -29,6 +29,18 @@ public sealed class PlayCommand : IWorkshopCommand
         DefaultValueFactory = _ => 600,
     };
 
+    private readonly Option<string?> frames = new("--frames")
+    {
+        Description =
+            "Saves a picture of each order into this folder every so many seconds of play, as it stands then.",
+    };
+
+    private readonly Option<float> frameEvery = new("--frame-every")
+    {
+        Description = "The seconds of play between two pictures of --frames.",
+        DefaultValueFactory = _ => 30,
+    };
+
     public Command Describe()
     {
         var command = new Command("play", "The automatic player plays a kitchen's orders.")
@@ -39,6 +51,8 @@ public sealed class PlayCommand : IWorkshopCommand
             upgrades,
             mustWin,
             hungAfter,
+            frames,
+            frameEvery,
         };
         var (run, orders) = (new RunOptions(command), new OrderOptions(command, several: true));
         command.SetAction(result => Play(result, run, orders));
@@ -53,6 +67,9 @@ public sealed class PlayCommand : IWorkshopCommand
             Game = run.Setup(result),
             UpgradeOf = result.GetValue(upgrades) == "none" ? _ => 1 : null,
         };
+        var pictures = result.GetValue(frames) is { } folder
+            ? new FrameTaking(Directory.CreateDirectory(folder).FullName, result.GetValue(frameEvery))
+            : null;
         var (attempts, rate) = (result.GetValue(mustWin), result.GetValue(this.rate));
         var chosen = Chosen(result, kitchens);
         var empty = kitchens.Where(kitchen => !chosen.Exists(job => job.Kitchen == kitchen)).ToList();
@@ -72,7 +89,7 @@ public sealed class PlayCommand : IWorkshopCommand
                     watch.Watch(
                         $"play --kitchen {job.Kitchen} --level {job.Order.Level} --order {job.Order.Orde}"
                             + (attempts is { } times ? $" --must-win {times}" : ""),
-                        () => Attempts(job.Kitchen, job.Order, setup, rate, attempts ?? 1)
+                        () => Attempts(job.Kitchen, job.Order, setup, rate, attempts ?? 1, pictures)
                     )
             )
         )
@@ -126,10 +143,11 @@ public sealed class PlayCommand : IWorkshopCommand
         Chapter chapter,
         LevelSetup setup,
         float rate,
-        int attempts
+        int attempts,
+        FrameTaking? frames
     )
     {
-        var outcome = OrderResult.Of(kitchen, chapter, setup, rate);
+        var outcome = OrderResult.Of(kitchen, chapter, setup, rate, frames);
         for (var attempt = 1; attempt < attempts && outcome is { Won: false, Fault: null }; attempt++)
             outcome = OrderResult.Of(
                 kitchen,
@@ -138,7 +156,8 @@ public sealed class PlayCommand : IWorkshopCommand
                 {
                     Game = setup.Game with { Seed = setup.Game.Seed + attempt },
                 },
-                rate
+                rate,
+                frames
             );
         return outcome;
     }
