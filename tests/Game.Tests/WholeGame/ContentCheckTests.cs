@@ -341,6 +341,41 @@ public sealed class ContentCheckTests
         );
     }
 
+    // The carnival's sundae cups once stood their stars on the bottom edge of their picture, which drew only the stars'
+    // upper points under each empty cup.
+    [Theory]
+    [InlineData("translate(0 28) scale(0.6)", null)]
+    [InlineData("translate(0 38) scale(0.6)", "runs 9.9 past the bottom")]
+    [InlineData("translate(-50 0) scale(0.6)", "runs 7.8 past the left")]
+    public void AnUpgradeMarkCutOffByItsPictureIsFound(string placed, string? finding)
+    {
+        const string Sheet = "art/shop51/stations.svg";
+        const string Mark = "kitchen.svg#badge3\" transform=\"translate(0 28) scale(0.6)\"";
+        var sheet = Baked.Read(Sheet)!;
+        var cup = sheet.IndexOf("<symbol id=\"k51_sundaecup_3\"", StringComparison.Ordinal);
+        var at = sheet.IndexOf(Mark, cup, StringComparison.Ordinal);
+        var content = With(
+            new()
+            {
+                [Sheet] = string.Concat(
+                    sheet.AsSpan(0, at),
+                    Mark.Replace("translate(0 28) scale(0.6)", placed),
+                    sheet.AsSpan(at + Mark.Length)
+                ),
+            }
+        );
+
+        Assert.Equal(
+            finding is null
+                ? []
+                :
+                [
+                    $"{Sheet}: the upgrade mark on \"k51_sundaecup_3\" {finding} of its picture, which cuts it off: draw it inside",
+                ],
+            Findings(new UpgradeMarkCheck(), content)
+        );
+    }
+
     // Kitchen 3's fourth level has no clock, and its seventh has one.
     [Theory]
     [InlineData(4, 3, 500)]
