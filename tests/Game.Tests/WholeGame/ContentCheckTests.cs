@@ -342,24 +342,28 @@ public sealed class ContentCheckTests
     }
 
     // The carnival's sundae cups once stood their stars on the bottom edge of their picture, which drew only the stars'
-    // upper points under each empty cup.
+    // upper points under each empty cup. A mark drawn in a group is moved and sized by the group too.
     [Theory]
-    [InlineData("translate(0 28) scale(0.6)", null)]
-    [InlineData("translate(0 38) scale(0.6)", "runs 9.9 past the bottom")]
-    [InlineData("translate(-50 0) scale(0.6)", "runs 7.8 past the left")]
-    public void AnUpgradeMarkCutOffByItsPictureIsFound(string placed, string? finding)
+    [InlineData("", "translate(0 28) scale(0.6)", null)]
+    [InlineData("", "translate(0 38) scale(0.6)", "runs 9.9 past the bottom")]
+    [InlineData("", "translate(-50 0) scale(0.6)", "runs 7.8 past the left")]
+    [InlineData("translate(0 10)", "translate(0 28) scale(0.6)", "runs 9.9 past the bottom")]
+    [InlineData("translate(0 -20) scale(0.5)", "translate(0 38) scale(0.6)", null)]
+    public void AnUpgradeMarkCutOffByItsPictureIsFound(string group, string placed, string? finding)
     {
         const string Sheet = "art/shop51/stations.svg";
-        const string Mark = "kitchen.svg#badge3\" transform=\"translate(0 28) scale(0.6)\"";
+        const string Mark =
+            "<use href=\"../shopcommon/kitchen.svg#badge3\" transform=\"translate(0 28) scale(0.6)\"/>";
         var sheet = Baked.Read(Sheet)!;
         var cup = sheet.IndexOf("<symbol id=\"k51_sundaecup_3\"", StringComparison.Ordinal);
         var at = sheet.IndexOf(Mark, cup, StringComparison.Ordinal);
+        var mark = Mark.Replace("translate(0 28) scale(0.6)", placed);
         var content = With(
             new()
             {
                 [Sheet] = string.Concat(
                     sheet.AsSpan(0, at),
-                    Mark.Replace("translate(0 28) scale(0.6)", placed),
+                    group == "" ? mark : $"<g transform=\"{group}\">{mark}</g>",
                     sheet.AsSpan(at + Mark.Length)
                 ),
             }

@@ -24,11 +24,9 @@ public sealed partial class UpgradeMarkCheck : IContentCheck
         foreach (Match symbol in Symbol().Matches(source.Read(file) ?? ""))
         {
             var frame = Numbers(symbol.Groups["frame"].Value);
-            foreach (Match mark in Mark().Matches(symbol.Groups["body"].Value))
+            foreach (var (mark, x, y, scale) in Placed(symbol.Groups["body"].Value))
             {
-                var (x, y) = (Number(mark.Groups["x"]), Number(mark.Groups["y"]));
-                var scale = mark.Groups["scale"].Success ? Number(mark.Groups["scale"]) : 1;
-                var (width, height) = HalfSizes[mark.Groups["mark"].Value];
+                var (width, height) = HalfSizes[mark];
                 var past = new (string Edge, float By)[]
                 {
                     ("left", frame[0] - (x - width * scale)),
@@ -41,6 +39,51 @@ public sealed partial class UpgradeMarkCheck : IContentCheck
                         + $"{edge} of its picture, which cuts it off: draw it inside";
             }
         }
+    }
+
+    /// <summary>
+    /// Each mark of a picture, where it stands in the picture's frame and at what size: moved and sized by its own
+    /// transform, and then by that of each group that it is drawn in. Only moves and even sizes are followed: a mark
+    /// turned, stretched or skewed, or drawn in a group that is, is left out.
+    /// </summary>
+    private static IEnumerable<(string Mark, float X, float Y, float Scale)> Placed(string body)
+    {
+        var groups = new Stack<(float X, float Y, float Scale)?>();
+        foreach (Match tag in Tag().Matches(body))
+        {
+            if (tag.Value == "</g>")
+            {
+                groups.TryPop(out _);
+                continue;
+            }
+            var moved = Moved(tag.Groups["transform"].Success ? tag.Groups["transform"].Value : "");
+            if (tag.Groups["mark"].Success is false)
+            {
+                groups.Push(moved);
+                continue;
+            }
+            if (moved is not { } at || groups.Any(group => group is null))
+                continue;
+            foreach (var group in groups)
+                at = (
+                    group!.Value.X + group.Value.Scale * at.X,
+                    group.Value.Y + group.Value.Scale * at.Y,
+                    group.Value.Scale * at.Scale
+                );
+            yield return (tag.Groups["mark"].Value, at.X, at.Y, at.Scale);
+        }
+    }
+
+    /// <summary>A transform of a move and a size, either left out; null for any other.</summary>
+    private static (float X, float Y, float Scale)? Moved(string transform)
+    {
+        if (Transform().Match(transform) is not { Success: true } parts)
+            return null;
+        return (
+            parts.Groups["x"].Success ? Number(parts.Groups["x"]) : 0,
+            parts.Groups["y"].Success ? Number(parts.Groups["y"]) : 0,
+            parts.Groups["scale"].Success ? Number(parts.Groups["scale"]) : 1
+        );
     }
 
     private static float Number(Group group) => float.Parse(group.Value, CultureInfo.InvariantCulture);
@@ -57,9 +100,14 @@ public sealed partial class UpgradeMarkCheck : IContentCheck
     )]
     private static partial Regex Symbol();
 
-    // A mark placed by a move and a size of its own, as every station and place sets its mark.
+    // A group's opening or closing, or a mark, in the order that they come.
     [GeneratedRegex(
-        """<use href="[^"]*#(?<mark>badge[23])" transform="translate\((?<x>-?[\d.]+)[ ,]+(?<y>-?[\d.]+)\)(?: scale\((?<scale>[\d.]+)\))?"/>"""
+        """<g(?=[\s>])(?=[^>]*?\stransform="(?<transform>[^"]*)")?[^>]*(?<!/)>|</g>|<use href="[^"]*#(?<mark>badge[23])"(?=[^>]*?\stransform="(?<transform>[^"]*)")?[^>]*>"""
     )]
-    private static partial Regex Mark();
+    private static partial Regex Tag();
+
+    [GeneratedRegex(
+        """^\s*(?:translate\((?<x>-?[\d.]+)[ ,]+(?<y>-?[\d.]+)\))?\s*(?:scale\((?<scale>[\d.]+)\))?\s*$"""
+    )]
+    private static partial Regex Transform();
 }
