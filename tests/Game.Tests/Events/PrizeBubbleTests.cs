@@ -90,6 +90,76 @@ public sealed class PrizeBubbleTests
             "Gift/Btn_GiftTips"
         );
 
+    // The bubble of the second group's gift of the daily tasks hung over the Claim of the task below it and hid 82 of
+    // its 84 px, so that the tap that closed the bubble claimed a task that the player could not see. It stands above
+    // its gift instead, where it hides no button.
+    [Theory]
+    [InlineData("player-tasks", "Group2/Prize/Gift")]
+    [InlineData("player-tasks", "Group1/Prize/Gift")]
+    [InlineData("player-tasks", "Week/Track/Gifts/Gift5")]
+    [InlineData("player-sign-in", "Total/Track/Gifts/Gift4")]
+    [InlineData("mini-streak", "StreakProgess/Btn_Gift2")]
+    [InlineData("mini-dinner", "Progess/Btn_Reward3")]
+    [InlineData("mini-treasure", "AwardContent/Award3")]
+    [InlineData("car-road", "AwardItems/Btn_Award3")]
+    [InlineData("mini-cake", "Prop_Level3/Props")]
+    [InlineData("sprint-chefs-pond", "LVEnd")]
+    public void AGiftsBubbleTakesTheSideOfItsGiftWhereItHidesNoButton(string screen, string gift)
+    {
+        var game = Shots.Stage(screen);
+        var bubble = Open(game, gift);
+        Assert.Empty(HiddenButtons(game, bubble));
+        Assert.Equal(Tapped(game, gift).CanvasPosition.X, bubble["Tail"].CanvasPosition.X, 1f);
+    }
+
+    // Where both sides of a gift hide a button, the bubble keeps its own: the perfect days' bubble over the top of the
+    // first task's Claim. It takes no taps, so that a tap on the button's part under it claims the task, and closes it.
+    [Fact]
+    public void ATapOnAButtonUnderABubblePressesIt()
+    {
+        var game = Shots.Stage("player-tasks");
+        var bubble = Open(game, "PerfectDays/Gift");
+        var (button, over) = Assert.Single(HiddenButtons(game, bubble));
+        Assert.Equal(game["Group2//Task1//Btn_Claim"], button);
+
+        game.TapAt(over.Center).Wait(1);
+        Assert.False(game.Shows("Group2//Task1//Btn_Claim"));
+        Assert.False(bubble.ActiveInTree);
+    }
+
+    static Node Open(Driver game, string gift)
+    {
+        game.Wait(1).Tap(Tapped(game, gift)).Wait(1);
+        return game
+            .World.Root.Descendants()
+            .Single(node => node.ActiveInTree && node.Get<AwardTipsTools>() is not null);
+    }
+
+    static Node Tapped(Driver game, string gift) =>
+        game[gift] is { Tag: not AwardTipsTools.GiftTag } row ? row.Children[^1] : game[gift];
+
+    /// <summary>The buttons of the bubble's panel but gifts, which show bubbles of their own, that it covers a quarter
+    /// of or more where a tap would reach them, with the part of each that it covers.</summary>
+    static List<(Node, Box)> HiddenButtons(Driver game, Node bubble)
+    {
+        var shown = bubble.CanvasRect;
+        return
+        [
+            .. bubble
+                .GetAbove<Panel>()!
+                .Node.GetAllBelow<Button>()
+                .Where(button => button.Interactable && button.Node.Tag != AwardTipsTools.GiftTag)
+                .Select(button => (button.Node, over: button.Node.CanvasRect.Intersect(shown)))
+                .Where(hidden =>
+                    !hidden.over.IsEmpty
+                    && !bubble.IsWithin(hidden.Node)
+                    && hidden.over.Size.X * hidden.over.Size.Y
+                        >= hidden.Node.CanvasRect.Size.X * hidden.Node.CanvasRect.Size.Y / 4
+                    && game.World.Input.HitTest(hidden.over.Center)?.IsWithin(hidden.Node) == true
+                ),
+        ];
+    }
+
     /// <summary>Taps the gift, or the last of a row of them, and looks at its bubble.</summary>
     static void AssertInsideItsPanel(Driver game, string gift)
     {

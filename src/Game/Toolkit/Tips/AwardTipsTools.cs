@@ -17,6 +17,7 @@ public sealed class AwardTipsTools : Component
 
     Tween? currentTween;
     Node? shownFor;
+    bool? laidHanging;
     bool closing;
     long shownInFrame;
 
@@ -122,6 +123,7 @@ public sealed class AwardTipsTools : Component
 
     public void ShowByInfo(string info, Node target, float applyEffect_Y)
     {
+        TakeLaidSide();
         Node.Say(Node.Require<Label>("txt_Info"), info);
         Open(target, target.WorldPosition.Y + applyEffect_Y);
     }
@@ -169,6 +171,7 @@ public sealed class AwardTipsTools : Component
         currentTween?.Kill();
         (closing, shownInFrame, shownFor) = (false, Time.Frame, target);
         Node.Scaled(1).Active = true;
+        TakeLaidSide();
         if (HangsBelowHighTargets)
         {
             bool hangs = target.CanvasPosition.Y > 0;
@@ -184,8 +187,75 @@ public sealed class AwardTipsTools : Component
             left < right ? Math.Clamp(target.CanvasPosition.X, left, right) : area.Center.X,
             worldY * World.PixelsPerUnit
         );
+        if (HidesAButton(target, area))
+            TurnOver(target, area);
         var tail = Node["Tail"];
         tail.CanvasPosition = tail.CanvasPosition with { X = target.CanvasPosition.X };
         currentTween = AnimTween.WindowPopUp(Node);
+    }
+
+    bool Hangs => Node.Pivot.Y > 0.5f;
+
+    /// <summary>Takes the other side of its tail's tip: the pivot's height is mirrored, whatever the tail's length.</summary>
+    void Turn()
+    {
+        bool hangs = Hangs;
+        Node.Pivot = Node.Pivot with { Y = 1 - Node.Pivot.Y };
+        Ui.AimTail(Node["Tail"], hangs ? Side.Bottom : Side.Top);
+    }
+
+    /// <summary>Stands on the side that its layout gave it, where the gift before it turned it over.</summary>
+    void TakeLaidSide()
+    {
+        laidHanging ??= Hangs;
+        if (Hangs != laidHanging)
+            Turn();
+    }
+
+    /// <summary>Takes the other side of the gift, as far from it, where the side it stood on hid a button and the other
+    /// side hides none and is inside its panel: the tap that closes the bubble would press a button that it hid, and
+    /// the player could not see what that tap did.</summary>
+    void TurnOver(Node target, Box area)
+    {
+        var position = Node.CanvasPosition;
+        Turn();
+        Node.CanvasPosition = position with { Y = 2 * target.CanvasPosition.Y - position.Y };
+        var shown = Node.CanvasRect;
+        if (shown.Min.Y < area.Min.Y || shown.Max.Y > area.Max.Y || HidesAButton(target, area))
+        {
+            Turn();
+            Node.CanvasPosition = position;
+        }
+    }
+
+    /// <summary>A button is hidden when the bubble covers a quarter of it or more, where a tap would reach it.</summary>
+    const float HiddenShare = 0.25f;
+
+    /// <summary>Whether the bubble lies over a button of its panel that a tap there would press. Gifts do not count: a tap
+    /// on one shows its own bubble, which is what the player who taps it looks for.</summary>
+    bool HidesAButton(Node target, Box area)
+    {
+        var shown = Node.CanvasRect;
+        var panel = Node.GetAbove<Panel>()?.Node ?? Within ?? Node.Parent!;
+        foreach (var button in panel.GetAllBelow<Button>())
+        {
+            var node = button.Node;
+            if (
+                !button.Interactable
+                || !button.IsRunning
+                || node.Tag == GiftTag
+                || Node.IsWithin(node)
+                || node.IsWithin(Node)
+            )
+                continue;
+            var (box, over) = (node.CanvasRect, node.CanvasRect.Intersect(shown).Intersect(area));
+            if (
+                !over.IsEmpty
+                && over.Size.X * over.Size.Y >= HiddenShare * box.Size.X * box.Size.Y
+                && Input.HitTestAll(over.Center).FirstOrDefault()?.IsWithin(node) == true
+            )
+                return true;
+        }
+        return false;
     }
 }

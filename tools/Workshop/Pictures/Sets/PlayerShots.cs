@@ -20,6 +20,11 @@ internal sealed class PlayerShots : IShotSet
                         .Tap("Track//Gift5")
                         .Wait(0.6f)
             ),
+            new(
+                "player-tasks-group-gift",
+                setup =>
+                    On(setup, HalfDoneTasks).Tap("Btn_DaliyTask").Wait(1).Tap("Group2/Prize/Gift").Wait(0.6f)
+            ),
             .. Enumerable
                 .Range(1, 3)
                 .Select(tab => new Shot(
