@@ -127,6 +127,7 @@ public sealed class PrizeBubbleTests
         Assert.False(bubble.ActiveInTree);
     }
 
+    /// <summary>Taps the gift, or the last of a row of them, and finds its bubble.</summary>
     static Node Open(Driver game, string gift)
     {
         game.Wait(1).Tap(Tapped(game, gift)).Wait(1);
@@ -160,19 +161,13 @@ public sealed class PrizeBubbleTests
         ];
     }
 
-    /// <summary>Taps the gift, or the last of a row of them, and looks at its bubble.</summary>
+    /// <summary>The gift's bubble stands inside the window of its panel, its tail on the gift.</summary>
     static void AssertInsideItsPanel(Driver game, string gift)
     {
-        game.Wait(1);
-        var target = game[gift] is { Tag: not AwardTipsTools.GiftTag } row ? row.Children[^1] : game[gift];
-        game.Tap(target).Wait(1);
-
-        var bubble = game
-            .World.Root.Descendants()
-            .Single(node => node.ActiveInTree && node.Get<AwardTipsTools>() is not null);
+        var bubble = Open(game, gift);
         var (shown, window) = (bubble.CanvasRect, bubble.GetAbove<Panel>()!.Window.CanvasRect);
         Assert.True(window.Intersect(shown) == shown, $"{shown} sticks out of the panel {window}");
-        Assert.Equal(target.CanvasPosition.X, bubble["Tail"].CanvasPosition.X, 1f);
+        Assert.Equal(Tapped(game, gift).CanvasPosition.X, bubble["Tail"].CanvasPosition.X, 1f);
     }
 
     static void AssertClear(Box bubble, params Node[] covered)

@@ -15,6 +15,9 @@ public sealed class AwardTipsTools : Component
     /// <summary>How far past its edge the tail reaches, as a share of the bubble's height.</summary>
     const float TailReach = 0.14f;
 
+    /// <summary>A button is hidden when the bubble covers this share of it or more, where a tap would reach it.</summary>
+    const float HiddenShare = 0.25f;
+
     Tween? currentTween;
     Node? shownFor;
     bool? laidHanging;
@@ -228,9 +231,6 @@ public sealed class AwardTipsTools : Component
         }
     }
 
-    /// <summary>A button is hidden when the bubble covers a quarter of it or more, where a tap would reach it.</summary>
-    const float HiddenShare = 0.25f;
-
     /// <summary>Whether the bubble lies over a button of its panel that a tap there would press. Gifts do not count: a tap
     /// on one shows its own bubble, which is what the player who taps it looks for.</summary>
     bool HidesAButton(Node target, Box area)
@@ -243,6 +243,7 @@ public sealed class AwardTipsTools : Component
             if (
                 !button.Interactable
                 || !button.IsRunning
+                || node == target
                 || node.Tag == GiftTag
                 || Node.IsWithin(node)
                 || node.IsWithin(Node)
