@@ -37,7 +37,11 @@ sealed class FailingDisk : IDisposable
     /// Whether the view keeps what is written in memory until the file is flushed, as the system's cache of a disk does,
     /// for <see cref="Cut"/> to lose.
     /// </param>
-    public FailingDisk(bool forgetful = false)
+    /// <param name="lockless">
+    /// Whether the view refuses every lock of a part of a file (fcntl) with "no locks available", as a network disk
+    /// whose server keeps no locks does.
+    /// </param>
+    public FailingDisk(bool forgetful = false, bool lockless = false)
     {
         server = Process.Start(
             new ProcessStartInfo(
@@ -47,7 +51,9 @@ sealed class FailingDisk : IDisposable
                     under.Path,
                     view.Path,
                     FailMark,
-                    .. forgetful ? ["forgetful"] : Array.Empty<string>(),
+                    .. forgetful ? ["forgetful"]
+                    : lockless ? ["lockless"]
+                    : Array.Empty<string>(),
                 ]
             )
             {
@@ -82,7 +88,8 @@ sealed class FailingDisk : IDisposable
     /// <param name="what">
     /// What fails, in words apart: "read", "write" (writes, flushes and cuts, as by default), "open" (of a file that
     /// is there), "name=FILE" for that
-    /// file alone and "bytes=FROM-TO" for what reaches into those bytes of it, as a bad sector does.
+    /// file alone and "bytes=FROM-TO" for what reaches into those bytes of it, as a bad sector does. On a lockless view,
+    /// the name of the error with which it refuses locks, such as "ENOLCK".
     /// </param>
     public void Fail(string what = "") => File.WriteAllText(FailMark, what);
 

@@ -1,6 +1,6 @@
 #!/usr/bin/python3
 """A view of a folder whose writes and flushes fail with an input/output error while the file FAIL exists, as a disk
-that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forgetful]
+that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forgetful|lockless]
 
 FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "open",
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
@@ -8,7 +8,10 @@ sector does.
 
 A forgetful view keeps what is written in memory until the file is flushed (fsync), as the system's cache of a disk
 does, and a FAIL that says "cut" loses all that was not flushed and fails everything after, as a power cut does: what
-lies in FOLDER then is what the disk holds when the computer comes back."""
+lies in FOLDER then is what the disk holds when the computer comes back.
+
+A lockless view refuses every lock of a part of a file (fcntl), as a network disk whose server keeps no locks does, with
+the error that FAIL names ("ENOLCK" when it names none)."""
 import errno
 import os
 import sys
@@ -201,6 +204,16 @@ class ForgetfulDisk(FailingDisk):
         self.unflushed.pop(self._path(path), None)
 
 
+class LocklessDisk(FailingDisk):
+    def lock(self, path, fh, cmd, lock):
+        try:
+            with open(self.fail) as fail:
+                name = fail.read().strip() or "ENOLCK"
+        except FileNotFoundError:
+            name = "ENOLCK"
+        raise FuseOSError(getattr(errno, name))
+
+
 if __name__ == "__main__":
-    kind = ForgetfulDisk if sys.argv[4:] == ["forgetful"] else FailingDisk
+    kind = {"forgetful": ForgetfulDisk, "lockless": LocklessDisk}.get(sys.argv[4] if sys.argv[4:] else "", FailingDisk)
     FUSE(kind(sys.argv[1], sys.argv[3]), sys.argv[2], foreground=True)

@@ -186,6 +186,39 @@ public sealed class FailingDiskTests
         );
     }
 
+    /// <summary>
+    /// A disk that refuses to lock parts of files, a network disk whose server keeps no locks perhaps, on which SQLite
+    /// cannot open the save: the start was refused as though another program held the save, or the disk were full or
+    /// read-only, as the system's words were "no locks available" or that the disk does not do it. It says what the
+    /// disk refuses, in the computer's language, and leaves nothing behind.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData("ENOLCK", "en", "refuses to lock files", "No locks available")]
+    [InlineData("EOPNOTSUPP", "en", "refuses to lock files", "Operation not supported")]
+    [InlineData("ENOSYS", "de", "verweigert das Sperren von Dateien", "Function not implemented")]
+    public void ADiskThatRefusesLocksIsToldAsSuch(
+        string error,
+        string language,
+        string told,
+        string systemWords
+    )
+    {
+        using var disk = new FailingDisk(lockless: true);
+        disk.Fail(error);
+        var folder = Path.Combine(disk.Path, "data");
+
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(folder, new SimulatedComputer { Language = language })
+            )
+            .Message;
+
+        Assert.Contains(told, message);
+        Assert.Contains(systemWords, message);
+        Assert.DoesNotContain("SQLite", message);
+        Assert.Empty(Directory.GetFileSystemEntries(disk.Under));
+    }
+
     static string FilesIn(string folder) =>
         string.Join(
             "\n",

@@ -124,4 +124,5 @@ public static partial class TextId
     public const int SaveDiskErrorAtClose = 202099;
     public const int SaveCleared = 202100;
     public const int SaveDiskErrorAtStart = 202101;
+    public const int SaveLocksRefusedAtStart = 202102;
 }

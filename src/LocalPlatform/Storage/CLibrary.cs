@@ -162,6 +162,38 @@ static partial class CLibrary
         return Describe(InTheCurrentFolder, path, NotFollowed, wanted, record) == 0 ? record : null;
     }
 
+    [LibraryImport(Name, EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int Control(SafeHandle handle, int command, byte[] record);
+
+    /// <summary>
+    /// The system's words where the disk that holds the open file refuses to lock a part of it (fcntl), as a network disk
+    /// whose server keeps no locks does: SQLite locks its files so, and cannot open the save there. A lock that another
+    /// program holds is no refusal. Null where the lock is taken and let go of again, or 64-bit Linux is not asked.
+    /// </summary>
+    /// <param name="handle">A handle open for reading.</param>
+    public static string? LocksRefused(SafeHandle handle)
+    {
+        const int SetLock = 6;
+        const short ReadLock = 0,
+            NoLock = 2;
+        const int HeldElsewhere = 11,
+            Forbidden = 13;
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess)
+            return null;
+        // The system's record of a lock, of 32 bytes on every 64-bit processor: its kind first, from the file's start
+        // to its end as the rest is zero.
+        var record = new byte[32];
+        BitConverter.TryWriteBytes(record, ReadLock);
+        if (Control(handle, SetLock, record) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            return error is HeldElsewhere or Forbidden ? null : Marshal.GetPInvokeErrorMessage(error);
+        }
+        BitConverter.TryWriteBytes(record, NoLock);
+        _ = Control(handle, SetLock, record);
+        return null;
+    }
+
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
 

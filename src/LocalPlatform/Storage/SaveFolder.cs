@@ -110,6 +110,9 @@ public sealed class SaveFolder : ISaveFile
             folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
             TakeAwayStrangers();
             claim = Claim();
+            // SQLite then took the refusal for another program holding the save, or for a disk full or read-only.
+            if (CLibrary.LocksRefused(claim.SafeFileHandle) is { } refused)
+                throw Refusal(TextId.SaveLocksRefusedAtStart, folder, Done(), refused);
             TakeAwayAnotherSavesLog();
             Health = Repair();
             file = SqliteSaveFile.Open(SavePath);
