@@ -219,6 +219,44 @@ public sealed class FailingDiskTests
         Assert.Empty(Directory.GetFileSystemEntries(disk.Under));
     }
 
+    /// <summary>
+    /// The save's index, or that of the start's backup, which the disk cannot read: SQLite, which maps it into memory,
+    /// ended the game at the start at once (SIGBUS), without a word. The start is refused as the disk's error and
+    /// changes nothing, or the backup fails and the earlier one stands; the next start on a disk that has recovered
+    /// plays on without a word.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData("read name=save.db-shm", "the disk reports an error")]
+    [InlineData("read name=save.backup.db.new-shm", "needs a display")]
+    public void AnIndexThatTheDiskCannotReadIsToldAsSuch(string failing, string told)
+    {
+        using var disk = new FailingDisk();
+        using (var host = LocalHost.Open(disk.Path, new SimulatedComputer()))
+            new PlatformDriver(host) { Gems = "8" }.Wait(1);
+        var before = FilesIn(disk.Under);
+
+        disk.Fail(failing);
+        var (exitCode, said) = ProgramInAShell.Run(disk.Path);
+        disk.Recover();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(told, said);
+        if (told.Contains("disk", StringComparison.Ordinal))
+            Assert.Equal(before, FilesIn(disk.Under));
+        Assert.Equal(
+            ["save.backup.db", "save.db", "save.lock"],
+            Directory.GetFiles(disk.Under).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+        using var again = LocalHost.Open(disk.Under, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        Assert.Equal("8", next.Gems);
+        next.Wait(1);
+        Assert.DoesNotContain(
+            next.World.Root.GetAllBelow<Label>().Select(label => label.Text),
+            text => text.Contains("save", StringComparison.Ordinal)
+        );
+    }
+
     static string FilesIn(string folder) =>
         string.Join(
             "\n",

@@ -152,6 +152,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         var file = new SqliteSaveFile(path);
         try
         {
+            file.ReadIndexFirst(logged: true);
             file.OpenForWriting();
             file.Execute("CREATE TABLE IF NOT EXISTS " + Columns);
             file.stamped = file.Execute("PRAGMA application_id") is (long)(FormatVersion * StampOfEveryByte);
@@ -547,6 +548,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     static T LookOnlyInto<T>(string path, Func<SqliteSaveFile, T> look)
     {
         using var file = new SqliteSaveFile(path, SqliteOpenMode.ReadOnly);
+        file.ReadIndexFirst(IsLogged(file.filePath));
         try
         {
             file.connection.Open();
@@ -709,6 +711,67 @@ public sealed partial class SqliteSaveFile : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Gone or replaced since it was measured, by a pipe perhaps: what SQLite mapped is then whole.
+        }
+    }
+
+    /// <summary>
+    /// SQLite maps the index beside the log into memory, and a page of it that the disk then fails to read ended the game
+    /// at once (SIGBUS), without a word, at the start or in its backup. Read first as a file, the same failure is the
+    /// disk's error, which the start tells. Where there is no index yet, and SQLite is to make one, a page of zeros is
+    /// written in its place for the read, and taken away again, so that SQLite makes its own as ever.
+    /// </summary>
+    /// <param name="logged">Whether the connection keeps the file's changes in a log, and so makes an index.</param>
+    /// <exception cref="DiskErrorException">The disk reports an error as the index is read.</exception>
+    void ReadIndexFirst(bool logged)
+    {
+        const int Page = 4096;
+        var (made, reading) = (false, false);
+        try
+        {
+            if (!File.Exists(indexPath))
+            {
+                if (!logged)
+                    return;
+                using var making = PrivateFiles.Open(indexPath, FileMode.CreateNew);
+                made = true;
+                making.Write(new byte[Page]);
+            }
+            reading = true;
+            // Opened afresh, so that a disk that keeps what it was given only in memory reads it as SQLite would.
+            using var index = PlainFiles.Open(indexPath, FileAccess.Read);
+            var page = new byte[Page];
+            // No further than its length: a device in its place, /dev/zero perhaps, would read for ever.
+            for (var left = index.Length; left > 0 && index.Read(page) is var read and > 0; left -= read) { }
+        }
+        catch (IOException failure) when (reading && DiskErrorException.Tells(failure))
+        {
+            throw new DiskErrorException($"{indexPath}: {failure.Message}", failure);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Not a read that the disk failed: SQLite meets the trouble as it always did.
+        }
+        finally
+        {
+            if (made)
+                TryDelete(indexPath);
+        }
+    }
+
+    /// <summary>Whether the file's header says that it keeps its changes in a log, as the game's saves do.</summary>
+    static bool IsLogged(string path)
+    {
+        const int WriteVersionAt = 18;
+        const int Logged = 2;
+        try
+        {
+            using var bytes = PlainFiles.Open(path, FileAccess.Read);
+            bytes.Position = WriteVersionAt;
+            return bytes.ReadByte() == Logged;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
