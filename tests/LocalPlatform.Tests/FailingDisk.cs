@@ -101,6 +101,14 @@ sealed class FailingDisk : IDisposable
     /// </summary>
     public void Cut() => Fail("cut");
 
+    /// <summary>As <see cref="Cut"/>, once the disk has taken so many more changes: writes, flushes, new names.</summary>
+    public void CutAfter(int changes) => Fail($"cut-after={changes}");
+
+    /// <summary>Whether the view has been cut.</summary>
+    public bool WasCut => File.Exists(CutMark);
+
+    string CutMark => FailMark + ".cut";
+
     bool IsMounted() =>
         File.ReadAllText("/proc/self/mounts").Contains($" {view.Path} ", StringComparison.Ordinal);
 
@@ -117,6 +125,7 @@ sealed class FailingDisk : IDisposable
     public void Dispose()
     {
         Recover();
+        File.Delete(CutMark);
         Unmount();
         view.Dispose();
         under.Dispose();

@@ -8,7 +8,8 @@ sector does.
 
 A forgetful view keeps what is written in memory until the file is flushed (fsync), as the system's cache of a disk
 does, and a FAIL that says "cut" loses all that was not flushed and fails everything after, as a power cut does: what
-lies in FOLDER then is what the disk holds when the computer comes back.
+lies in FOLDER then is what the disk holds when the computer comes back. One that says "cut-after=N" cuts so at the
+change after the next N (a write, a flush, a new name...), and makes the file FAIL.cut as it does.
 
 A lockless view refuses every lock of a part of a file (fcntl), as a network disk whose server keeps no locks does, with
 the error that FAIL names ("ENOLCK" when it names none)."""
@@ -125,25 +126,42 @@ class ForgetfulDisk(FailingDisk):
         super().__init__(root, fail)
         self.unflushed, self.guard, self.is_cut = {}, threading.RLock(), False
 
+    # What changes the disk, and so counts towards a cut after so many changes.
+    CHANGES = {"chmod", "create", "fsync", "mkdir", "rename", "rmdir", "symlink", "truncate", "unlink", "write"}
+
     def __call__(self, op, *args):
         with self.guard:
-            if not self.is_cut and self._says("cut"):
+            if not self.is_cut and (self._says("cut") or (op in self.CHANGES and self._counted_out())):
                 self.unflushed.clear()
                 self.is_cut = True
+                open(self.fail + ".cut", "w").close()
             # The game that the cut ends keeps its index in memory: read again, it would end the game at once (SIGBUS).
             if self.is_cut and not (args and str(args[0]).endswith("-shm")):
                 raise FuseOSError(errno.EIO)
             return super().__call__(op, *args)
 
-    def _says(self, word):
+    def _words(self):
         try:
             with open(self.fail) as fail:
-                return word in fail.read().split()
+                return fail.read().split()
         except FileNotFoundError:
+            return []
+
+    def _says(self, word):
+        return word in self._words()
+
+    def _counted_out(self):
+        after = [int(word.split("=", 1)[1]) for word in self._words() if word.startswith("cut-after=")]
+        if not after:
+            self.changes_left = None
             return False
+        if getattr(self, "changes_left", None) is None:
+            self.changes_left = after[0]
+        self.changes_left -= 1
+        return self.changes_left < 0
 
     def _check(self, kind, path, offset=0, length=None):
-        if not self._says("cut"):
+        if not any(word.startswith("cut") for word in self._words()):
             super()._check(kind, path, offset, length)
 
     def _held(self, path):

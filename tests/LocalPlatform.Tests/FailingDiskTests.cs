@@ -257,6 +257,49 @@ public sealed class FailingDiskTests
         );
     }
 
+    /// <summary>
+    /// A power cut at one change after another that the close makes to the disk (some 90: the log put into the file,
+    /// the backup's draft written and flushed, put in place, and the save looked into): the next start finds every write
+    /// and says nothing, but where the cut comes before the close's first change, which loses the last frame's write as
+    /// a cut in play does. What the closing game then tells, through a view that fails it everything, no player sees.
+    /// </summary>
+    [FailingDiskFact]
+    public void APowerCutAsTheGameClosesLosesNothing()
+    {
+        const int Step = 7;
+        var changes = 0;
+        for (var cut = true; cut; changes += Step)
+        {
+            using var disk = new FailingDisk(forgetful: true);
+            using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+                new PlatformDriver(first) { Gems = "7" }.Wait(1);
+            var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+            var game = new PlatformDriver(host) { Gems = "8" };
+            for (
+                var clock = Stopwatch.StartNew();
+                clock.Elapsed < TimeSpan.FromSeconds(1.5);
+                Thread.Sleep(10)
+            )
+                game.Step();
+            game.Gems = "9";
+            game.Step();
+
+            disk.CutAfter(changes);
+            host.Dispose();
+            cut = disk.WasCut;
+
+            using var again = LocalHost.Open(disk.Under, new SimulatedComputer());
+            var next = new PlatformDriver(again);
+            Assert.Contains(next.Gems, changes == 0 ? new[] { "8", "9" } : ["9"]);
+            next.Wait(1);
+            Assert.DoesNotContain(
+                next.World.Root.GetAllBelow<Label>().Select(label => label.Text),
+                text => text.Contains("save", StringComparison.Ordinal)
+            );
+            Assert.InRange(changes, 0, 200);
+        }
+    }
+
     static string FilesIn(string folder) =>
         string.Join(
             "\n",
