@@ -109,6 +109,17 @@ sealed class FailingDisk : IDisposable
 
     string CutMark => FailMark + ".cut";
 
+    /// <summary>
+    /// As a disk that another program fills: once the disk has taken so many more changes, it refuses what would take
+    /// room, until <see cref="Recover"/>.
+    /// </summary>
+    public void FillAfter(int changes) => Fail($"full-after={changes}");
+
+    /// <summary>Whether the view, filled, has refused anything.</summary>
+    public bool WasFull => File.Exists(FullMark);
+
+    string FullMark => FailMark + ".full";
+
     bool IsMounted() =>
         File.ReadAllText("/proc/self/mounts").Contains($" {view.Path} ", StringComparison.Ordinal);
 
@@ -126,6 +137,7 @@ sealed class FailingDisk : IDisposable
     {
         Recover();
         File.Delete(CutMark);
+        File.Delete(FullMark);
         Unmount();
         view.Dispose();
         under.Dispose();

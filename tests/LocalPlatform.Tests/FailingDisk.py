@@ -11,6 +11,9 @@ does, and a FAIL that says "cut" loses all that was not flushed and fails everyt
 lies in FOLDER then is what the disk holds when the computer comes back. One that says "cut-after=N" cuts so at the
 change after the next N (a write, a flush, a new name...), and makes the file FAIL.cut as it does.
 
+On any view, a FAIL that says "full-after=N" lets the next N changes through, and then refuses what would take room, as
+a disk that another program fills does, until FAIL is gone; it makes the file FAIL.full as it first refuses.
+
 A lockless view refuses every lock of a part of a file (fcntl), as a network disk whose server keeps no locks does, with
 the error that FAIL names ("ENOLCK" when it names none)."""
 import errno
@@ -22,17 +25,49 @@ from fusepy import FUSE, FuseOSError, Operations
 
 
 class FailingDisk(Operations):
+    # What changes the disk, and so counts towards a cut or a full disk after so many changes.
+    CHANGES = {"chmod", "create", "fsync", "mkdir", "rename", "rmdir", "symlink", "truncate", "unlink", "write"}
+
+    # What a full disk refuses.
+    TAKING_ROOM = {"create", "mkdir", "symlink", "truncate", "write"}
+
     def __init__(self, root, fail):
-        self.root, self.fail = root, fail
+        self.root, self.fail, self.changes_left = root, fail, {}
+
+    def __call__(self, op, *args):
+        if op in self.CHANGES and self._counted_out("full-after") and op in self.TAKING_ROOM:
+            open(self.fail + ".full", "w").close()
+            raise FuseOSError(errno.ENOSPC)
+        return super().__call__(op, *args)
 
     def _path(self, path):
         return os.path.join(self.root, path.lstrip("/"))
 
-    def _check(self, kind, path, offset=0, length=None):
+    def _words(self):
         try:
             with open(self.fail) as fail:
-                words = fail.read().split()
+                return fail.read().split()
         except FileNotFoundError:
+            return []
+
+    def _says(self, word):
+        return word in self._words()
+
+    def _counted_out(self, countdown):
+        """Whether FAIL says COUNTDOWN=N, and the disk has taken the N changes since it said so."""
+        after = [int(word.split("=", 1)[1]) for word in self._words() if word.startswith(countdown + "=")]
+        if not after:
+            self.changes_left.pop(countdown, None)
+            return False
+        left = self.changes_left.get(countdown, after[0]) - 1
+        self.changes_left[countdown] = left
+        return left < 0
+
+    def _check(self, kind, path, offset=0, length=None):
+        words = self._words()
+        if not words and not os.path.exists(self.fail):
+            return
+        if any(word.startswith(("cut", "full-after=")) for word in words):
             return
         kinds = {word for word in words if "=" not in word} or {"write"}
         where = dict(word.split("=", 1) for word in words if "=" in word)
@@ -126,12 +161,9 @@ class ForgetfulDisk(FailingDisk):
         super().__init__(root, fail)
         self.unflushed, self.guard, self.is_cut = {}, threading.RLock(), False
 
-    # What changes the disk, and so counts towards a cut after so many changes.
-    CHANGES = {"chmod", "create", "fsync", "mkdir", "rename", "rmdir", "symlink", "truncate", "unlink", "write"}
-
     def __call__(self, op, *args):
         with self.guard:
-            if not self.is_cut and (self._says("cut") or (op in self.CHANGES and self._counted_out())):
+            if not self.is_cut and (self._says("cut") or (op in self.CHANGES and self._counted_out("cut-after"))):
                 self.unflushed.clear()
                 self.is_cut = True
                 open(self.fail + ".cut", "w").close()
@@ -139,26 +171,6 @@ class ForgetfulDisk(FailingDisk):
             if self.is_cut and not (args and str(args[0]).endswith("-shm")):
                 raise FuseOSError(errno.EIO)
             return super().__call__(op, *args)
-
-    def _words(self):
-        try:
-            with open(self.fail) as fail:
-                return fail.read().split()
-        except FileNotFoundError:
-            return []
-
-    def _says(self, word):
-        return word in self._words()
-
-    def _counted_out(self):
-        after = [int(word.split("=", 1)[1]) for word in self._words() if word.startswith("cut-after=")]
-        if not after:
-            self.changes_left = None
-            return False
-        if getattr(self, "changes_left", None) is None:
-            self.changes_left = after[0]
-        self.changes_left -= 1
-        return self.changes_left < 0
 
     def _check(self, kind, path, offset=0, length=None):
         if not any(word.startswith("cut") for word in self._words()):

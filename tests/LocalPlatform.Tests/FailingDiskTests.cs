@@ -258,19 +258,23 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
-    /// A power cut at one change after another that the close makes to the disk (some 90: the log put into the file,
-    /// the backup's draft written and flushed, put in place, and the save looked into): the next start finds every write
-    /// and says nothing, but where the cut comes before the close's first change, which loses the last frame's write as
-    /// a cut in play does. What the closing game then tells, through a view that fails it everything, no player sees.
+    /// A power cut, or a disk that another program fills, at one change after another that the close makes to the disk
+    /// (some 90: the log put into the file, the backup's draft written, flushed and put in place, the save looked into):
+    /// the next start finds every write and says nothing, and the backup is whole, the earlier one or the new. A cut
+    /// before the close's first change loses the last frame's write, as a cut in play does; what the closing game tells
+    /// through a view that then fails it everything, no player sees. A full disk leaves no draft behind, and the close
+    /// tells nothing, for the save holds every write.
     /// </summary>
-    [FailingDiskFact]
-    public void APowerCutAsTheGameClosesLosesNothing()
+    [FailingDiskTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APowerCutOrAFullDiskAsTheGameClosesLosesNothing(bool cut)
     {
         const int Step = 7;
         var changes = 0;
-        for (var cut = true; cut; changes += Step)
+        for (var met = true; met; changes += Step)
         {
-            using var disk = new FailingDisk(forgetful: true);
+            using var disk = new FailingDisk(forgetful: cut);
             using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
                 new PlatformDriver(first) { Gems = "7" }.Wait(1);
             var host = LocalHost.Open(disk.Path, new SimulatedComputer());
@@ -284,13 +288,29 @@ public sealed class FailingDiskTests
             game.Gems = "9";
             game.Step();
 
-            disk.CutAfter(changes);
+            if (cut)
+                disk.CutAfter(changes);
+            else
+                disk.FillAfter(changes);
             host.Dispose();
-            cut = disk.WasCut;
+            met = cut ? disk.WasCut : disk.WasFull;
+            disk.Recover();
 
-            using var again = LocalHost.Open(disk.Under, new SimulatedComputer());
+            if (!cut)
+            {
+                Assert.Null(host.LostOnClosing);
+                Assert.DoesNotContain(
+                    Directory.GetFiles(disk.Under),
+                    path => path.Contains(".new", StringComparison.Ordinal)
+                );
+            }
+            Assert.Equal(
+                FileState.Whole,
+                SqliteSaveFile.Examine(Path.Combine(disk.Under, SaveFolder.BackupName))
+            );
+            using var again = LocalHost.Open(cut ? disk.Under : disk.Path, new SimulatedComputer());
             var next = new PlatformDriver(again);
-            Assert.Contains(next.Gems, changes == 0 ? new[] { "8", "9" } : ["9"]);
+            Assert.Contains(next.Gems, cut && changes == 0 ? new[] { "8", "9" } : ["9"]);
             next.Wait(1);
             Assert.DoesNotContain(
                 next.World.Root.GetAllBelow<Label>().Select(label => label.Text),
