@@ -158,16 +158,7 @@ public sealed class FailingDiskTests
     public void APowerCutLeavesTheSaveWhole(double seconds, string kept)
     {
         using var disk = new FailingDisk(forgetful: true);
-        using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
-            new PlatformDriver(first) { Gems = "7" }.Wait(1);
-        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
-        var game = new PlatformDriver(host) { Gems = "9" };
-        for (
-            var clock = Stopwatch.StartNew();
-            clock.Elapsed < TimeSpan.FromSeconds(seconds);
-            Thread.Sleep(10)
-        )
-            game.Step();
+        var (host, _) = PlayedAgain(disk, "9", seconds);
         disk.Cut();
         // Closed on a disk that takes nothing now, as though it had never closed, so that the view can go.
         host.Dispose();
@@ -275,16 +266,7 @@ public sealed class FailingDiskTests
         for (var met = true; met; changes += Step)
         {
             using var disk = new FailingDisk(forgetful: cut);
-            using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
-                new PlatformDriver(first) { Gems = "7" }.Wait(1);
-            var host = LocalHost.Open(disk.Path, new SimulatedComputer());
-            var game = new PlatformDriver(host) { Gems = "8" };
-            for (
-                var clock = Stopwatch.StartNew();
-                clock.Elapsed < TimeSpan.FromSeconds(1.5);
-                Thread.Sleep(10)
-            )
-                game.Step();
+            var (host, game) = PlayedAgain(disk, "8", 1.5);
             game.Gems = "9";
             game.Step();
 
@@ -318,6 +300,25 @@ public sealed class FailingDiskTests
             );
             Assert.InRange(changes, 0, 200);
         }
+    }
+
+    /// <summary>
+    /// A game closed with 7 gems, started again on the disk, given so many and played for so many seconds, in which the
+    /// log is put into the file a second after the write.
+    /// </summary>
+    static (LocalHost Host, PlatformDriver Game) PlayedAgain(FailingDisk disk, string gems, double seconds)
+    {
+        using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = "7" }.Wait(1);
+        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = gems };
+        for (
+            var clock = Stopwatch.StartNew();
+            clock.Elapsed < TimeSpan.FromSeconds(seconds);
+            Thread.Sleep(10)
+        )
+            game.Step();
+        return (host, game);
     }
 
     static string FilesIn(string folder) =>
