@@ -542,8 +542,9 @@ public class StationSoundTests
     }
 
     /// <summary>Taps, and how many clicks the last of them makes: one, but two at the izakaya's fryers and takoyaki
-    /// griddle, whose taps click once more, where its oden pan clicks once, and at the donut bakery's kettles, custard
-    /// pots, pouring shelf and ice boxes, empty or holding food, where its oven clicks once.</summary>
+    /// griddle, whose taps click once more, where its oden pan clicks once, at the donut bakery's kettles, custard
+    /// pots, pouring shelf and ice boxes, empty or holding food, where its oven clicks once, and at the jelly and puff
+    /// tubs of the chestnut café, whose chillers and ovens click as they start, but not once every one of them is busy.</summary>
     public static TheoryData<int, string[], int> TwoClicks =>
         new()
         {
@@ -561,6 +562,12 @@ public class StationSoundTests
             { 50, ["Freezer/Slot1"], 2 },
             { 50, ["CookieOven"], 1 },
             { 50, ["Donut/DonutObj"], 1 },
+            { 6, ["Jelly/Jelly_Obj"], 2 },
+            { 6, ["Puff/Puff_Chocolate"], 2 },
+            { 6, ["Puff/Puff_Chocolate", "Puff/Puff_Red", "Puff/Puff_Yellow", "Puff/Puff_Red"], 1 },
+            { 6, ["Jelly/Jelly_Obj", "Jelly/Jelly_Obj", "Jelly/Jelly_Obj", "Jelly/Jelly_Obj"], 1 },
+            { 6, ["Puff/Slot1"], 1 },
+            { 5, ["Noodles/Noodles_Obj"], 1 },
         };
 
     [Theory]

@@ -100,6 +100,7 @@ public sealed class Shop6Manager() : KitchenManager(Declare())
                 ],
                 Sound = SoundName.MachineHum,
                 StopsSound = true,
+                ClicksAsItStarts = true,
             };
     }
 }

@@ -18,8 +18,14 @@ public sealed class TimedSlot : TimedStation, IFedSlot
     protected override ShopUpgradeData? WastedFood =>
         Cooking.Current(Tools.GetUpgradeProduceId(gradeData?.produceId));
 
+    /// <summary>It clicks as its source starts it, beside the click of the source's own tap: the chestnut café's chillers
+    /// and puff ovens.</summary>
+    public bool ClicksAsItStarts { get; init; }
+
     public override void CreateFood()
     {
+        if (ClicksAsItStarts)
+            PlayTapSound();
         UpgradeData_Product = Cooking.Current(produceId);
         StartCooking();
     }
