@@ -544,7 +544,7 @@ public class StationSoundTests
     /// <summary>Taps, and how many clicks the last of them makes: one, but two at the izakaya's fryers and takoyaki
     /// griddle, whose taps click once more, where its oden pan clicks once, at the donut bakery's kettles, custard
     /// pots, pouring shelf and ice boxes, empty or holding food, where its oven clicks once, and at the jelly and puff
-    /// tubs of the chestnut café, whose chillers and ovens click as they start, but not once every one of them is busy.</summary>
+    /// tubs of the sweet corner, whose chillers and ovens click as they start, but not once every one of them is busy.</summary>
     public static TheoryData<int, string[], int> TwoClicks =>
         new()
         {

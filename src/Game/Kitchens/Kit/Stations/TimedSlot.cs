@@ -18,7 +18,7 @@ public sealed class TimedSlot : TimedStation, IFedSlot
     protected override ShopUpgradeData? WastedFood =>
         Cooking.Current(Tools.GetUpgradeProduceId(gradeData?.produceId));
 
-    /// <summary>It clicks as its source starts it, beside the click of the source's own tap: the chestnut café's chillers
+    /// <summary>It clicks as its source starts it, beside the click of the source's own tap: the sweet corner's chillers
     /// and puff ovens.</summary>
     public bool ClicksAsItStarts { get; init; }
 
