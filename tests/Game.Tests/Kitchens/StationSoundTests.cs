@@ -1102,4 +1102,47 @@ public class StationSoundTests
         cook.Game.WaitUntil(() => machine.matureType is not (MatureType.Production or MatureType.rework), 60);
         Assert.Equal(rings, heard.Contains(SoundName.CookingOver));
     }
+
+    /// <summary>Kitchens, a dish of each (its first food, where none is named), and how many clicks the tap that serves
+    /// it makes: one, the plate's own, heard as a tap is, on the one channel that taps share; two where the station that
+    /// holds the dish clicks for the tap before handing it to its plate, as the tom yum house's soup pots and the pie shop's
+    /// ovens do, while its other dishes click once. A drink is served as any other plate.</summary>
+    public static TheoryData<int, int?, int> Serves
+    {
+        get
+        {
+            var serves = new TheoryData<int, int?, int>();
+            foreach (var kitchen in Enumerable.Range(1, 57).Concat([201, 202, 301, 302, 303]))
+                serves.Add(kitchen, null, kitchen is 11 or 46 ? 2 : 1);
+            serves.Add(46, 46002, 1);
+            serves.Add(5, 5001, 1);
+            serves.Add(47, 47001, 1);
+            return serves;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Serves))]
+    public void AServedPlateClicksAsATapOnceOrWhereItsStationClicksTooTwice(
+        int kitchen,
+        int? dish,
+        int clicks
+    )
+    {
+        var cook = new Cook(kitchen, upgrades: 3);
+        var food = cook.Menu.First(food => food.id == dish || (dish is null && food.is_drink != 1));
+        cook.Order(food);
+        var serve = cook.Make(food);
+        List<(AudioChannel Channel, string Name)> heard = [];
+        cook.Game.World.Audio.PlayedOn.Add(heard.Add);
+        cook.Game.Tap(serve.Target);
+
+        Assert.Equal(MatureType.Used, serve.Plate!.matureType);
+        Assert.Equal(
+            Enumerable.Repeat((AudioChannel.Interface, SoundName.KitchenTap), clicks),
+            heard.Where(played =>
+                played.Name == SoundName.KitchenTap || played.Channel == AudioChannel.Interface
+            )
+        );
+    }
 }
