@@ -272,10 +272,49 @@ public sealed class AchievementTests
 
         Assert.Equal(3, tasks.Distinct().Count());
         Assert.All([boosters, .. runs], goal => Assert.DoesNotContain(goal, tasks));
+    }
 
-        // A goal's card names it on a line above what it asks.
-        static string Words(string card) =>
-            System.Text.RegularExpressions.Regex.Replace(card.Split('\n')[^1], @"\d+", "#");
+    /// <summary>What a card asks with its numbers left out: a goal's card names it on a line above.</summary>
+    static string Words(string card) =>
+        System.Text.RegularExpressions.Regex.Replace(card.Split('\n')[^1], @"\d+", "#");
+
+    /// <summary>
+    /// The likes of a food truck level count for the daily task of likes but not for the goal of likes, which counts
+    /// them in the city's kitchens and their events only: the goal says so.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheLikesOfTheFoodTruckCountForTheTaskButNotTheGoalAndTheGoalSaysSo(string language)
+    {
+        const int collectLikes = 2106;
+        const int likesLevel = 3;
+        var game = Play.Level(
+            ChallengeStage.CarKitchen,
+            likesLevel,
+            setup: new()
+            {
+                Game = new() { Language = language, Date = OfferStage.Friday },
+                Prepare = () => Routine.Deal(collectLikes),
+            }
+        );
+        Assert.Equal(TargetKind.Likes, ShopManager.Instance.chapter.Target_1);
+        game.Win();
+        Assert.Equal(
+            (true, 0),
+            (
+                Player.GetDaliyTaskProgessBy(collectLikes) >= ShopManager.Instance.chapter.Target_1_Num,
+                ProgressOf(AchievementKind.Likes)
+            )
+        );
+
+        game.Choose("CarChallengeWinPanel//Btn_Continue").ReachMap().ClearMap();
+        game.Do("Btn_DaliyTask");
+        string task = Words(game.TextOf("Group1//Task1//Aim/Text"));
+        game.Back().Wait(1);
+        game.OpenMenu("Btn_Achievement");
+        string goal = Words(game.TextOf("Achievement5//Aim/Text"));
+
+        Assert.NotEqual(task, goal);
     }
 
     static int WinOnTheMap(GameDriver game)
