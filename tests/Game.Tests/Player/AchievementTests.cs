@@ -317,6 +317,76 @@ public sealed class AchievementTests
         Assert.NotEqual(task, goal);
     }
 
+    /// <summary>
+    /// A holiday level's win counts for the goal of wins but not for the daily task of wins, which counts no holiday
+    /// play: the goal says so.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheGoalOfWinsCountsAHolidayWinThatTheTaskDoesNotAndSaysSo(string language)
+    {
+        var game = Play.Level(
+            Tests.Events.Holiday.HolidayPlay.Christmas,
+            1,
+            1,
+            new LevelSetup
+            {
+                Prepare = () =>
+                {
+                    Player.HolidayFirstEnter = false;
+                    Routine.Deal(TaskTests.WinTwo);
+                },
+            }
+        );
+        game.Win();
+        Assert.Equal(
+            (1, 0),
+            (ProgressOf(AchievementKind.Wins), Player.GetDaliyTaskProgessBy(TaskTests.WinTwo))
+        );
+
+        game = Play.Level(
+            3,
+            1,
+            1,
+            new LevelSetup
+            {
+                Game = new() { Language = language },
+                Prepare = () => Routine.Deal(TaskTests.WinTwo),
+            }
+        );
+        game.Answer("GamePause").Answer("btnNomalBack").Answer("btnDetermine");
+        game.WaitForLoading().ClearMap().Do("Btn_DaliyTask");
+        string task = Words(game.TextOf("Group1//Task1//Aim/Text"));
+        game.Back().Wait(1);
+        game.OpenMenu("Btn_Achievement");
+        Assert.NotEqual(task, Words(game.TextOf("Achievement1//Aim/Text")));
+    }
+
+    /// <summary>
+    /// A customer who walks out of a level that is then quit ends no run of orders won before a walk-out: the goals of
+    /// those runs say what a quit does, as the goal of wins in a row does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void AWalkOutInALevelThatIsQuitEndsNoRunAndTheRunsSaySo(string language)
+    {
+        var game = Play.Level(3, 1, 1, new LevelSetup { Game = new() { Language = language } });
+        Player.GameRunGuest = 3;
+        game.WaitUntil(() => ShopManager.Instance.gameRunGuest, 600);
+
+        game.Answer("GamePause").Answer("btnNomalBack").Answer("btnDetermine");
+        game.WaitForLoading().ClearMap();
+        Assert.Equal(3, Player.GameRunGuest);
+
+        game.OpenMenu("Btn_Achievement").Do("Tab2");
+        string[] runs =
+        [
+            .. new[] { 10, 12, 13, 14 }.Select(group => Words(game.TextOf($"Achievement{group}//Aim/Text"))),
+        ];
+        string quit = runs[0][runs[0].IndexOfAny(['(', '（'])..];
+        Assert.All(runs[1..], run => Assert.EndsWith(quit, run));
+    }
+
     static int WinOnTheMap(GameDriver game)
     {
         game.Tap("MapBg/Shop1").Wait(1.2f).Tap("ShopInfoPanel//Begin");
