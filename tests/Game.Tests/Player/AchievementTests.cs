@@ -318,30 +318,25 @@ public sealed class AchievementTests
     }
 
     /// <summary>
-    /// A holiday level's win counts for the goal of wins but not for the daily task of wins, which counts no holiday
-    /// play: the goal says so.
+    /// A holiday level's win and combos count for the goals of wins and combos but not for the daily tasks of the same
+    /// words, which count no holiday play: the goals say so.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
-    public void TheGoalOfWinsCountsAHolidayWinThatTheTaskDoesNotAndSaysSo(string language)
+    public void TheGoalsCountAHolidayWinAndItsCombosThatTheTasksDoNotAndSaySo(string language)
     {
-        var game = Play.Level(
-            Tests.Events.Holiday.HolidayPlay.Christmas,
-            1,
-            1,
-            new LevelSetup
-            {
-                Prepare = () =>
-                {
-                    Player.HolidayFirstEnter = false;
-                    Routine.Deal(TaskTests.WinTwo);
-                },
-            }
-        );
+        var game = Tests.Events.Holiday.HolidayPlay.InLevel(Tests.Events.Holiday.HolidayPlay.Christmas, 3);
+        Routine.Deal(TaskTests.WinTwo, TaskTests.MakeCombos);
         game.Win();
+        Assert.True(ShopManager.Instance.allComboEarn > 0, "no combo was made");
         Assert.Equal(
-            (1, 0),
-            (ProgressOf(AchievementKind.Wins), Player.GetDaliyTaskProgessBy(TaskTests.WinTwo))
+            (1, 0, true, 0),
+            (
+                ProgressOf(AchievementKind.Wins),
+                Player.GetDaliyTaskProgessBy(TaskTests.WinTwo),
+                ProgressOf(AchievementKind.Combos) > 0,
+                Player.GetDaliyTaskProgessBy(TaskTests.MakeCombos)
+            )
         );
 
         game = Play.Level(
@@ -351,15 +346,24 @@ public sealed class AchievementTests
             new LevelSetup
             {
                 Game = new() { Language = language },
-                Prepare = () => Routine.Deal(TaskTests.WinTwo),
+                Prepare = () => Routine.Deal(TaskTests.WinTwo, TaskTests.MakeCombos),
             }
         );
         game.Answer("GamePause").Answer("btnNomalBack").Answer("btnDetermine");
         game.WaitForLoading().ClearMap().Do("Btn_DaliyTask");
-        string task = Words(game.TextOf("Group1//Task1//Aim/Text"));
+        string[] tasks =
+        [
+            .. new[] { 1, 2 }.Select(card => Words(game.TextOf($"Group1//Task{card}//Aim/Text"))),
+        ];
         game.Back().Wait(1);
         game.OpenMenu("Btn_Achievement");
-        Assert.NotEqual(task, Words(game.TextOf("Achievement1//Aim/Text")));
+        string[] goals =
+        [
+            .. new[] { 1, 3 }.Select(group => Words(game.TextOf($"Achievement{group}//Aim/Text"))),
+        ];
+
+        Assert.Equal(2, tasks.Distinct().Count());
+        Assert.All(goals, goal => Assert.DoesNotContain(goal, tasks));
     }
 
     /// <summary>

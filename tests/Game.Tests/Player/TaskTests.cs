@@ -9,7 +9,7 @@ public sealed class TaskTests
 {
     internal const int WinTwo = 2101;
     internal const int ServeDishes = 2102;
-    const int MakeCombos = 2103;
+    internal const int MakeCombos = 2103;
     const int Upgrade = 2104;
     const int UseCandy = 2108;
     internal const int WinThreeInARow = 2201;
