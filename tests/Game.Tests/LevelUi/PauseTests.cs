@@ -30,7 +30,7 @@ public class PauseTests
         int seconds = Shop.gameRestTime;
         game.Wait(3);
         AssertOnly<PauseGamePanel>();
-        Assert.Equal((seconds, "Level 2-1"), (Shop.gameRestTime, game.TextOf("LevelInfo")));
+        Assert.Equal((seconds, "Level\u00A02-1"), (Shop.gameRestTime, game.TextOf("LevelInfo")));
 
         game.Escape();
         Assert.Empty(Panels.Instance.Open);

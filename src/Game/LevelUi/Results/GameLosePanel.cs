@@ -25,10 +25,7 @@ public sealed partial class GameLosePanel : Panel<GameLosePanel>
         var order = Level.chapter;
         advice = LostOrder.AdviceFor(order);
         WindowSkin.OfDifficulty(order.difficulty).ApplyTo(Window["Background"]);
-        SetText(
-            "Background/txt_LevelInfo",
-            GameData.Instance.Format(TextId.LostLevel, $" {order.Level}-{order.Orde}")
-        );
+        SetText("Background/txt_LevelInfo", LevelName.Lost(order));
         Part<TargetsReached>("Background/LoseTarget")
             .Show(Level, Level.Revived_Type == Revive.AfterBrokenRule);
         SetShown(UpgradeButton, AdvisesUpgrade);

@@ -116,8 +116,8 @@ public class WinTests
 
     /// <summary>An order bears one number wherever it is named: paused, lost or won, by its level and its place in it.</summary>
     [Theory]
-    [InlineData("en", "Level 39-2", "Level 39: order 2 won!")]
-    [InlineData("fr", "Niveau 39-2", "Niveau\u00A039-2 réussi !")]
+    [InlineData("en", "Level\u00A039-2", "Level 39: order 2 won!")]
+    [InlineData("fr", "Niveau\u00A039-2", "Niveau\u00A039-2 réussi !")]
     public void AnOrderIsNumberedAlikeWhenPausedLostAndWon(string language, string name, string won)
     {
         var setup = new LevelSetup { Game = new() { Language = language } };

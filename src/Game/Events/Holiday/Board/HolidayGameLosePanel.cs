@@ -15,10 +15,7 @@ public sealed class HolidayGameLosePanel : Panel<HolidayGameLosePanel>
     {
         this.isGameLose = isGameLose;
         HolidayResults.BookLoss();
-        SetText(
-            "Background/txt_LevelInfo",
-            GameData.Instance.Format(TextId.LostLevel, $" {Level.chapter.Level}-{Level.chapter.Orde}")
-        );
+        SetText("Background/txt_LevelInfo", LevelName.Lost(Level.chapter));
         Part<TargetsReached>("Background/LoseTarget").Show(Level, Level.IsTriggerSpecialTarget);
         SetShown(ReplayButton, HolidayResults.HolidayIsOn);
         ShowPopView();
