@@ -269,7 +269,16 @@ public sealed class DrawingTests : Stage
     [InlineData("soupe A soupe", "soupe A", "soupe|A soupe")]
     // A no-break space joins a level to its number, which a plain space would let begin the next line.
     [InlineData("soupe niveau\u00A010", "soupe niveau", "soupe|niveau\u00A010")]
-    public void AFrenchSpaceAHyphenBeforeAShortWordAOneLetterWordOrAValueKeepsItsNeighboursOnOneLine(
+    // A name in quotes is one name, kept whole where it fits on a line, and broken where it does not.
+    [InlineData("soupe soupe “soupe soupe” soupe", "soupe soupe “soupe", "soupe soupe|“soupe soupe”|soupe")]
+    [InlineData("Suppe Suppe „Suppe Suppe“ Suppe", "Suppe Suppe „Suppe", "Suppe Suppe|„Suppe Suppe“|Suppe")]
+    [InlineData(
+        "soupe soupe « soupe soupe » soupe",
+        "soupe soupe « soupe",
+        "soupe soupe|« soupe soupe »|soupe"
+    )]
+    [InlineData("soupe “soupe soupe soupe”", "soupe soupe", "soupe|“soupe|soupe|soupe”")]
+    public void AFrenchSpaceAHyphenBeforeAShortWordAOneLetterWordAValueOrANameInQuotesKeepsItsNeighboursOnOneLine(
         string text,
         string fits,
         string lines

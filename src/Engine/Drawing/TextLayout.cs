@@ -33,6 +33,7 @@ internal sealed class TextLayout
 
     /// <summary>The lines that end inside a clause, in a layout by clauses.</summary>
     private int wordBreaks;
+    private bool[] inAQuotedName = [];
 
     /// <param name="box">A side of zero is no limit.</param>
     public TextLayout(List<Letter> letters, float fontSize, Vector2 box, bool wrap, bool shrink)
@@ -44,6 +45,7 @@ internal sealed class TextLayout
         );
         for (FontSize = fontSize; ; FontSize *= ShrinkStep)
         {
+            HoldQuotedNames(wrap ? limit.X / FontSize : float.MaxValue);
             Break(wrap ? limit.X / FontSize : float.MaxValue);
             Size = new Vector2(Widest(), Height()) * FontSize;
             Fits = Size.X <= limit.X && Size.Y - Leading * FontSize <= limit.Y;
@@ -179,9 +181,44 @@ internal sealed class TextLayout
         letter > 0
         && Letters[letter - 1].MayBreakBefore(Letters[letter])
         && !IsHeldSpace(letter - 1)
+        && !inAQuotedName[letter - 1]
         && !IsHeldHyphen(letter - 1)
         && !(IsDigit(Letters[letter - 1]) && Letters[letter].IsIdeograph)
         && !IsInsideAUnit(letter);
+
+    /// <summary>
+    /// A name in quotes, such as “Sorveteria da Praia”, „Suppenküche am See“ or « Grill de la foire », is one name to a
+    /// reader: a line ends before it or after it, not inside it, where the whole name fits on a line of the box. The
+    /// narrower lines that even out a text keep it so.
+    /// </summary>
+    private void HoldQuotedNames(float widest)
+    {
+        inAQuotedName = new bool[Letters.Count];
+        for (var open = 0; open < Letters.Count; open++)
+        {
+            var closing = Letters[open].Rune.Value switch
+            {
+                '“' => '”',
+                '„' => '“',
+                '«' => '»',
+                '"' => '"',
+                '「' => '」',
+                _ => -1,
+            };
+            if (closing < 0)
+                continue;
+            var (close, width) = (open + 1, Letters[open].Advance);
+            while (
+                close < Letters.Count && Letters[close].Rune.Value != closing && !Letters[close].IsLineBreak
+            )
+                width += Letters[close++].Advance;
+            if (close == Letters.Count || Letters[close].IsLineBreak)
+                continue;
+            if (width + Letters[close].Advance <= widest)
+                Array.Fill(inAQuotedName, true, open + 1, close - open - 1);
+            open = close;
+        }
+    }
 
     /// <summary>Whether a line would end inside a Chinese unit of two characters, such as 分钟, after a number.</summary>
     private bool IsInsideAUnit(int letter)
