@@ -117,7 +117,7 @@ public sealed class UpgradeTests : EntryTest
     {
         var game = Panel(1, 8, () => Player.PlayerGold = 9999);
         Taps(game, "btnShopFood", $"FoodItem{Chocolate}");
-        Assert.Equal("Arrives in level 13", game.TextOf("UnlockInfo"));
+        Assert.Equal("Arrives in level\u00A013", game.TextOf("UnlockInfo"));
         Assert.False(game.Shows("Btn_Upgrade"));
 
         game = Panel(1, 13);

@@ -154,8 +154,8 @@ public class PauseTests
     public void ALockedBoosterTellsWhereItOpens()
     {
         var game = Play.Level(1, 2).Answer("GamePause").Answer("Thermostat");
-        Assert.EndsWith("level 7", game.TextOf("HitInfo"));
-        Assert.EndsWith("level 16", game.Answer("FastCooker").TextOf("HitInfo"));
+        Assert.EndsWith("level\u00A07", game.TextOf("HitInfo"));
+        Assert.EndsWith("level\u00A016", game.Answer("FastCooker").TextOf("HitInfo"));
         Assert.False(game.Answer("FastCooker").Shows("HitInfo"));
         Assert.False(game.Answer("FastCooker").TapAt(new Vector2(-900, 0)).Wait(0.5f).Shows("HitInfo"));
     }

@@ -43,7 +43,7 @@ public sealed class CollectionTests
         game.Do("Btn_Bag", $"Item{ItemId.Spoon}");
 
         Assert.Equal("x7", game.TextOf($"Item{ItemId.Thermostat}/Count"));
-        Assert.Equal("Unlocks in Fairground Grill, level 12", game.TextOf("Details/Unlock"));
+        Assert.Equal("Unlocks in Fairground Grill, level\u00A012", game.TextOf("Details/Unlock"));
         Assert.StartsWith("00:5", game.TextOf($"Item{ItemId.QuickCooker}/Unlimited"));
         Assert.False(game.Wait(65).Shows("BagPanel//Unlimited"));
     }

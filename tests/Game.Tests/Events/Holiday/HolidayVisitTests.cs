@@ -169,7 +169,7 @@ public sealed class HolidayVisitTests
 
         game.Tap(MainMenuPanel.Instance.Icon(IconName.Holiday)!).Wait(1);
 
-        Assert.Contains("level 29", game.TextOf("txt_LockTips"));
+        Assert.Contains("level\u00A029", game.TextOf("txt_LockTips"));
         Assert.False(game.Shows("Btn_Start"));
     }
 

@@ -49,16 +49,16 @@ public class WinTests
     {
         var game = Enter(Queue).WinAtOnce();
         game.WaitFor(Continue);
-        Assert.Equal($"Level {Queue}: order 1 won!", game.TextOf("GameWinPanel//Background/Title"));
+        Assert.Equal($"Level\u00A0{Queue}: order\u00A01 won!", game.TextOf("GameWinPanel//Background/Title"));
         Assert.Equal(
-            "This star is for order 1 of 3. Order 2 waits on this level!",
+            "This star is for order\u00A01 of 3. Order\u00A02 waits on this level!",
             game.TextOf("GameWinPanel//txt_OrderNote")
         );
 
         game.Choose(Continue).ReachMap();
         game.WaitUntil(() => ShopInfoPanel.Shown is not null, 60).Wait(1);
         Assert.Equal(
-            "Order 1 of 3: one star for each order",
+            "Order\u00A01 of 3: one star for each order",
             game.TextOf("ShopInfoPanel//LevelInfo/OrderNote")
         );
         game.WaitFor($"ShopInfoPanel//levelItem{Queue}", 20)
@@ -66,7 +66,7 @@ public class WinTests
             .Wait(0.5f);
         Assert.Equal($"Level {Queue}", game.TextOf("ShopInfoPanel//LevelInfo/LevelTxt"));
         Assert.Equal(
-            "Order 2 of 3: one star for each order",
+            "Order\u00A02 of 3: one star for each order",
             game.TextOf("ShopInfoPanel//LevelInfo/OrderNote")
         );
     }
@@ -116,7 +116,7 @@ public class WinTests
 
     /// <summary>An order bears one number wherever it is named: paused, lost or won, by its level and its place in it.</summary>
     [Theory]
-    [InlineData("en", "Level\u00A039-2", "Level 39: order 2 won!")]
+    [InlineData("en", "Level\u00A039-2", "Level\u00A039: order\u00A02 won!")]
     [InlineData("fr", "Niveau\u00A039-2", "Niveau\u00A039-2 réussi !")]
     public void AnOrderIsNumberedAlikeWhenPausedLostAndWon(string language, string name, string won)
     {

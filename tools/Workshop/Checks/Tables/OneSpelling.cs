@@ -42,7 +42,7 @@ public static class OneSpelling
         ),
         new("Portuguese", new(@"(?:[0-9]|\{[0-9]\})(?:d|h|min|s)\b"), "2 h 5 min", [("Faltam 5min", "5min")]),
         // The number that names a level, an order, a round, a day or a step keeps to the line of its word: a no-break
-        // space joins them, so that a card never ends a line with "niveau" and begins the next with "10".
+        // space joins them, so that a card never ends a line with "niveau" or "level" and begins the next with "10".
         new(
             "French",
             new(
@@ -60,6 +60,28 @@ public static class OneSpelling
             ),
             "fase\u00a0{0}, with a no-break space",
             [("Conclua o primeiro pedido da fase {1}.", "fase {1}")]
+        ),
+        new(
+            "English",
+            new(
+                @"\b(?:level|order|round|day|step|kitchen|version) (?:\{[0-9]\}|[0-9]+)",
+                RegexOptions.IgnoreCase
+            ),
+            "level\u00a0{0}, with a no-break space",
+            [("Win the first order of level {1} in {0} to join in.", "level {1}"), ("Day 3", "Day 3")]
+        ),
+        // German counts days in "an einem Tag {0} Aufträge", where the number is not the day's.
+        new(
+            "German",
+            new(
+                @"\b(?:level|auftrag|runde|stufe|küche|version) (?:\{[0-9]\}|[0-9]+)|\bTag (?:\{[0-9]\}|[0-9]+)(?= von|$)",
+                RegexOptions.IgnoreCase
+            ),
+            "Level\u00a0{0}, with a no-break space",
+            [
+                ("Schaffe den ersten Auftrag von Level {1} in „{0}“, um mitzumachen.", "Level {1}"),
+                ("Tag {0} von {1}", "Tag {0}"),
+            ]
         ),
         // Portuguese is Brazil's all through the game, as its "você" and "US$" are: breakfast, a cup and cooking are
         // named as Brazil names them.
