@@ -76,7 +76,7 @@ internal sealed class ShotCommand : IWorkshopCommand
     }
 
     /// <summary>A window's size as WIDTHxHEIGHT, no smaller than the game lets its window be made.</summary>
-    private static Viewport? ReadWindow(ArgumentResult result)
+    internal static Viewport? ReadWindow(ArgumentResult result)
     {
         var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
         var parts = text.Split('x');

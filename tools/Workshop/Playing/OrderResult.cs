@@ -82,7 +82,7 @@ public sealed record OrderResult(int Kitchen, int Level, int Order)
         {
             if (frames is not null && Time.Now >= nextFrame)
             {
-                game.Shot(frames.File(this, Time.Now - began));
+                game.Shot(frames.File(this, Time.Now - began), window: frames.Window);
                 nextFrame += frames.Every;
             }
             return ledger.Difference is not null;

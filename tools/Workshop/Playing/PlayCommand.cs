@@ -1,4 +1,6 @@
 using System.CommandLine;
+using SkilletStreet.Engine.Drawing;
+using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Workshop.Playing;
 
@@ -41,6 +43,13 @@ public sealed class PlayCommand : IWorkshopCommand
         DefaultValueFactory = _ => 30,
     };
 
+    private readonly Option<Viewport?> window = new("--window")
+    {
+        Description =
+            "Draws the pictures of --frames as a window of this size shows the game, WIDTHxHEIGHT, such as 640x360, the smallest the game allows.",
+        CustomParser = ShotCommand.ReadWindow,
+    };
+
     public Command Describe()
     {
         var command = new Command("play", "The automatic player plays a kitchen's orders.")
@@ -53,6 +62,7 @@ public sealed class PlayCommand : IWorkshopCommand
             hungAfter,
             frames,
             frameEvery,
+            window,
         };
         var (run, orders) = (new RunOptions(command), new OrderOptions(command, several: true));
         command.SetAction(result => Play(result, run, orders));
@@ -68,7 +78,11 @@ public sealed class PlayCommand : IWorkshopCommand
             UpgradeOf = result.GetValue(upgrades) == "none" ? _ => 1 : null,
         };
         var pictures = result.GetValue(frames) is { } folder
-            ? new FrameTaking(Directory.CreateDirectory(folder).FullName, result.GetValue(frameEvery))
+            ? new FrameTaking(
+                Directory.CreateDirectory(folder).FullName,
+                result.GetValue(frameEvery),
+                result.GetValue(window)
+            )
             : null;
         var (attempts, rate) = (result.GetValue(mustWin), result.GetValue(this.rate));
         var chosen = Chosen(result, kitchens);
