@@ -6,8 +6,9 @@ namespace SkilletStreet.Kitchens.Shop33;
 [Kitchen(33)]
 public sealed class Shop33Manager() : KitchenManager(Declare())
 {
-    // A steamer's timer stands over its own basket, clear of the pork plates' shelf beside the stack.
-    static readonly Vector2 SteamerTimerAt = new(40, 16);
+    // A steamer's timer stands over the right of its own lid, clear of the lid and of the pork plates' shelf beside the
+    // stack.
+    static readonly Vector2 SteamerTimerAt = new(64, 40);
 
     // A bowl of bibimbap crowned with its chilli paste reaches past a place down the table, so the bowls are drawn a
     // little smaller, each clear of the one behind.

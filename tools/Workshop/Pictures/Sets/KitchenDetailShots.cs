@@ -44,6 +44,7 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-54-takoyaki-turning", setup => Started(setup, 54, "Takoyaki", upgrades: 1)),
             new("kitchen-54-takoyaki-turned", setup => HeldReady(setup, 54, "Takoyaki")),
             new("kitchen-52-pretzels-baking", setup => Started(setup, 52, "Oven", upgrades: 3)),
+            new("kitchen-33-steamers-lidded", OneSteamedTwoSteaming),
             .. CupsOfTheirDrink.SelectMany(cups =>
                 new[] { false, true }.Select(poured => new Shot(
                     $"kitchen-{cups.Kitchen}-cups-{(poured ? "poured" : "empty")}",
@@ -187,6 +188,21 @@ public sealed class KitchenDetailShots : IShotSet
         }
         game.WaitUntil(() => Is(MatureType.Mature), LongestWaitSeconds);
         return game.Wait(1);
+    }
+
+    /// <summary>The tavern's three steamers one above another at their finest: the first one's pork done and its lid
+    /// lifted, the two others steaming under their lids, each lid on its own steamer.</summary>
+    private static Driver OneSteamedTwoSteaming(GameSetup setup)
+    {
+        const string Pork = "SteamedPork/SteamedPorkObj";
+        var game = Play.Level(
+            33,
+            KitchenShots.LastLevel(setup, 33),
+            setup: new() { Game = setup, UpgradeOf = _ => 3 }
+        );
+        // The finest steamer takes 6 s.
+        game.Tap(Pork).Wait(7);
+        return game.Tap(Pork).Tap(Pork).Wait(1);
     }
 
     /// <summary>A customer at the third seat who wants one dish, whose short bubble shows the wall above it.</summary>
