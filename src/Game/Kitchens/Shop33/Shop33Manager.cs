@@ -8,7 +8,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
 {
     // A steamer's timer stands over the right of its own lid, clear of the lid and of the pork plates' shelf beside the
     // stack.
-    static readonly Vector2 SteamerTimerAt = new(64, 40);
+    static readonly Vector2 SteamerTimerAt = new(52, 40);
 
     // A bowl of bibimbap crowned with its chilli paste reaches past a place down the table, so the bowls are drawn a
     // little smaller, each clear of the one behind.
