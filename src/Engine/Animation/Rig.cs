@@ -175,6 +175,20 @@ public sealed class Rig : Graphic
         return false;
     }
 
+    /// <summary>The sprites that the parts that show now draw, in the order drawn: each with the box that it fills in
+    /// its part's space, and the part's place in the rig's space.</summary>
+    public List<(Sprite Sprite, Box Area, Matrix3x2 ToRig)> ShownPieces()
+    {
+        var pieces = new List<(Sprite, Box, Matrix3x2)>();
+        for (int i = 0, count = UpdatePoses(); i < count; i++)
+        {
+            var (toRig, alpha) = Place(i);
+            if (alpha > 0 && SpriteOf(i) is { } sprite)
+                pieces.Add((sprite, Box.Around(Definition!.Parts[i].Offset, sprite.Size), toRig));
+        }
+        return pieces;
+    }
+
     /// <summary>The names of the sprites that its parts show now.</summary>
     public IEnumerable<string> ShownSprites()
     {

@@ -17,27 +17,66 @@ public sealed partial class UpgradeMarkCheck : IContentCheck
         ["badge3"] = (33, 16.5f),
     };
 
+    /// <summary>The stars of each mark, where they stand in the mark's own frame and how far their points reach: one
+    /// star, or three with the outer two smaller.</summary>
+    private static readonly Dictionary<string, (float X, float Y, float Reach)[]> Stars = new()
+    {
+        ["badge2"] = [(0, 0, 16.5f)],
+        ["badge3"] = [(-20, 2, 13.2f), (20, 2, 13.2f), (0, 0, 16.5f)],
+    };
+
+    /// <summary>A mark as a picture draws it: in the picture's frame of left, top, width and height.</summary>
+    public sealed record Mark(
+        string File,
+        string Picture,
+        float[] Frame,
+        string Kind,
+        float X,
+        float Y,
+        float Scale
+    )
+    {
+        /// <summary>The stars of the mark, in the picture's frame.</summary>
+        public IEnumerable<(Vector2 Centre, float Reach)> Stars =>
+            UpgradeMarkCheck
+                .Stars[Kind]
+                .Select(star => (new Vector2(X + star.X * Scale, Y + star.Y * Scale), star.Reach * Scale));
+    }
+
+    /// <summary>Every mark of every picture of the art, by the picture's name.</summary>
+    public static ILookup<string, Mark> Marks(IContentSource source) =>
+        (
+            from file in source.List("art", ".svg")
+            from Match symbol in Symbol().Matches(source.Read(file) ?? "")
+            let frame = Numbers(symbol.Groups["frame"].Value)
+            from placed in Placed(symbol.Groups["body"].Value)
+            select new Mark(
+                file,
+                symbol.Groups["id"].Value,
+                frame,
+                placed.Mark,
+                placed.X,
+                placed.Y,
+                placed.Scale
+            )
+        ).ToLookup(mark => mark.Picture);
+
     public IEnumerable<string> Findings(GameDriver game)
     {
-        var source = game.World.Content.Source;
-        foreach (var file in source.List("art", ".svg"))
-        foreach (Match symbol in Symbol().Matches(source.Read(file) ?? ""))
+        foreach (var marks in Marks(game.World.Content.Source))
+        foreach (var (file, picture, frame, mark, x, y, scale) in marks)
         {
-            var frame = Numbers(symbol.Groups["frame"].Value);
-            foreach (var (mark, x, y, scale) in Placed(symbol.Groups["body"].Value))
+            var (width, height) = HalfSizes[mark];
+            var past = new (string Edge, float By)[]
             {
-                var (width, height) = HalfSizes[mark];
-                var past = new (string Edge, float By)[]
-                {
-                    ("left", frame[0] - (x - width * scale)),
-                    ("top", frame[1] - (y - height * scale)),
-                    ("right", x + width * scale - (frame[0] + frame[2])),
-                    ("bottom", y + height * scale - (frame[1] + frame[3])),
-                };
-                foreach (var (edge, by) in past.Where(side => side.By > 0))
-                    yield return $"{file}: the upgrade mark on \"{symbol.Groups["id"].Value}\" runs {by:0.#} past the "
-                        + $"{edge} of its picture, which cuts it off: draw it inside";
-            }
+                ("left", frame[0] - (x - width * scale)),
+                ("top", frame[1] - (y - height * scale)),
+                ("right", x + width * scale - (frame[0] + frame[2])),
+                ("bottom", y + height * scale - (frame[1] + frame[3])),
+            };
+            foreach (var (edge, by) in past.Where(side => side.By > 0))
+                yield return $"{file}: the upgrade mark on \"{picture}\" runs {by:0.#} past the "
+                    + $"{edge} of its picture, which cuts it off: draw it inside";
         }
     }
 

@@ -7,7 +7,7 @@ namespace SkilletStreet.Workshop.Looks;
 /// bubble hides, and those that run off the screen. What is on top is worked out pixel by pixel from the scene's own
 /// draw list, so the rectangles of the declaration play no part in it.
 /// </summary>
-public static class CoverCheck
+public static partial class CoverCheck
 {
     /// <summary>Canvas pixels of the window's 1280 that are drawn in the check: coarse enough to be quick.</summary>
     private const float Scale = 1 / 3f;
@@ -74,6 +74,8 @@ public static class CoverCheck
                 $"{Name(owner)}'s drawing touches the screen's edge",
                 $"within {EdgeMargin} px of a side or the top, or cut by the bottom"
             );
+        foreach (var finding in MarkFindings(stage, drawn))
+            yield return finding;
     }
 
     /// <summary>A timer, plate or tap area that runs to the screen's edge, or lies under what is drawn over it.</summary>
@@ -180,7 +182,7 @@ public static class CoverCheck
         node.Path[(node.Path.IndexOf("/Content/", StringComparison.Ordinal) + 9)..];
 
     /// <summary>What the staged scene draws, picture by picture, and which of its pictures shows at each pixel.</summary>
-    private sealed class Drawn
+    private sealed partial class Drawn
     {
         public DrawList List { get; } = new();
 
