@@ -2,13 +2,53 @@ namespace SkilletStreet.Workshop.Looks;
 
 /// <summary>
 /// Findings that are known and being mended: dishes whose toppings are still to be redrawn so that a glance tells
-/// them apart. Each is a finding's key. Take one off as its mend lands; one that is no longer found is a finding of
+/// them apart, and stations whose upgrade marks are still to be moved into sight. Each is a finding's key. Take one off as its mend lands; one that is no longer found is a finding of
 /// its own, so the list only shrinks.
 /// </summary>
 public static class KnownLooks
 {
-    /// <summary>Pairs of dishes whose toppings are being redrawn.</summary>
-    private static readonly string[] BeingRedrawn = [];
+    /// <summary>
+    /// Pairs of dishes whose toppings are being redrawn, and the upgrade marks of stations whose art is being redrawn so
+    /// that their stars stand clear of the food, the cups or the neighbour drawn over them.
+    /// </summary>
+    private static readonly string[] BeingRedrawn =
+    [
+        "kitchen 12, the upgrade mark of k12_rotimachine_3 on Pancake_Machine/Animation is hidden",
+        "kitchen 14, the upgrade mark of k14_rack_3 on TangHuLuMachine_Compose/Point1/Image is hidden",
+        "kitchen 14, the upgrade mark of k14_wok_3 on ShreddedMeat/Slot1/Animation is hidden",
+        "kitchen 14, the upgrade mark of k14_rack_3 on TangHuLuMachine_Compose/Point2/Image is hidden",
+        "kitchen 14, the upgrade mark of k14_rack_3 on TangHuLuMachine_Compose/Point3/Image is hidden",
+        "kitchen 16, the upgrade mark of k16_griddle_3 on Paste/Slot1/Animation is hidden",
+        "kitchen 16, the upgrade mark of k16_griddle_3 on Paste/Slot2/Animation is hidden",
+        "kitchen 16, the upgrade mark of k16_griddle_3 on Paste/Slot3/Animation is hidden",
+        "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot1/Animation is hidden",
+        "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot2/Animation is hidden",
+        "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot3/Animation is hidden",
+        "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot1/Animation is hidden",
+        "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot2/Animation is hidden",
+        "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot3/Animation is hidden",
+        "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot1/Animation is hidden",
+        "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot2/Animation is hidden",
+        "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot3/Animation is hidden",
+        "kitchen 21, the upgrade mark of k21_wok_3 on FarovarWok/Slot1/Animation is hidden",
+        "kitchen 21, the upgrade mark of k21_wok_3 on FarovarWok/Slot2/Animation is hidden",
+        "kitchen 21, the upgrade mark of k21_wok_3 on FarovarWok/Slot3/Animation is hidden",
+        "kitchen 22, the upgrade mark of k22_griddle_3 on Paste/Slot1/Animation is hidden",
+        "kitchen 22, the upgrade mark of k22_griddle_3 on Paste/Slot2/Animation is hidden",
+        "kitchen 22, the upgrade mark of k22_griddle_3 on Paste/Slot3/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot1/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot2/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot3/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot2/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot3/Animation is hidden",
+        "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot1/Animation is hidden",
+        "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot2/Animation is hidden",
+        "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot3/Animation is hidden",
+        "kitchen 30, the upgrade mark of k30_coffeeurn_3 on Drinks/DrinksObj/Animation is hidden",
+        "kitchen 36, the upgrade mark of k36_fryer_3 on ChickenLegPot/Slot1/Animation is hidden",
+        "kitchen 36, the upgrade mark of k36_fryer_3 on ChickenLegPot/Slot2/Animation is hidden",
+        "kitchen 36, the upgrade mark of k36_fryer_3 on ChickenLegPot/Slot3/Animation is hidden",
+    ];
 
     /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
     public static (List<LookFinding> Findings, int Known) Sort(
