@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Workshop.Checks;
 
@@ -11,10 +12,11 @@ public static partial class CoverCheck
     /// </summary>
     public const float MostShown = 0.5f;
 
-    /// <summary>The marks of the art by picture, read once for every stage.</summary>
-    private static readonly Lazy<ILookup<string, UpgradeMarkCheck.Mark>> Marks = new(() =>
-        UpgradeMarkCheck.Marks(ShopManager.Instance.Node.World!.Content.Source)
-    );
+    /// <summary>The marks of the art by picture, read once for each content that stages are drawn from.</summary>
+    private static readonly ConditionalWeakTable<
+        IContentSource,
+        ILookup<string, UpgradeMarkCheck.Mark>
+    > Marks = [];
 
     /// <summary>
     /// The upgrade marks of the stations and places that show less than most of their stars: under what is drawn over
@@ -22,9 +24,10 @@ public static partial class CoverCheck
     /// </summary>
     private static IEnumerable<LookFinding> MarkFindings(KitchenStage stage, Drawn drawn)
     {
+        var marks = Marks.GetValue(ShopManager.Instance.Node.World!.Content.Source, UpgradeMarkCheck.Marks);
         for (var i = 0; i < drawn.List.Count; i++)
             foreach (var (sprite, area, toNode) in Pieces(drawn.List[i].Graphic))
-            foreach (var mark in Marks.Value[sprite.Name])
+            foreach (var mark in marks[sprite.Name])
             {
                 var (shown, pixels, covers) = drawn.MarkShown(i, area, toNode, mark);
                 if (pixels == 0 || shown >= MostShown * pixels)
