@@ -4,6 +4,7 @@ using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Checks;
 using SkilletStreet.Workshop.Checks.Code;
 using SkilletStreet.Workshop.Checks.Tables;
+using SkilletStreet.Workshop.Looks;
 
 namespace SkilletStreet.Tests.WholeGame;
 
@@ -378,6 +379,41 @@ public sealed class ContentCheckTests
                 ],
             Findings(new UpgradeMarkCheck(), content)
         );
+    }
+
+    // The stew shack's chili fryer once drew its stars at its top right corner, where the chili rack beside it stands
+    // over them; between its knobs they show.
+    [Theory]
+    [InlineData("translate(100 -100) scale(0.6)", true)]
+    [InlineData("translate(0 92) scale(0.6)", false)]
+    public void AnUpgradeMarkUnderANeighbourIsFound(string placed, bool hidden)
+    {
+        const string Sheet = "art/shop24/stations.svg";
+        const string Mark =
+            "<use href=\"../shopcommon/kitchen.svg#badge3\" transform=\"translate(0 92) scale(0.6)\"/>";
+        var sheet = Baked.Read(Sheet)!;
+        var fryer = sheet.IndexOf("<symbol id=\"k24_fryer_3\"", StringComparison.Ordinal);
+        var at = sheet.IndexOf(Mark, fryer, StringComparison.Ordinal);
+        var content = With(
+            new()
+            {
+                [Sheet] = string.Concat(
+                    sheet.AsSpan(0, at),
+                    Mark.Replace("translate(0 92) scale(0.6)", placed),
+                    sheet.AsSpan(at + Mark.Length)
+                ),
+            }
+        );
+        var stage = new KitchenStage(24, 8, KitchenStage.TopUpgrade);
+
+        var found = CoverCheck.Findings(stage, stage.Stage(new GameSetup { Content = content })).ToList();
+
+        Assert.Equal(
+            hidden ? ["kitchen 24, the upgrade mark of k24_fryer_3 on Oven/Animation is hidden"] : [],
+            found.Select(finding => finding.Key)
+        );
+        if (hidden)
+            Assert.Contains("under Oven_Compose", found[0].Measure);
     }
 
     // Kitchen 3's fourth level has no clock, and its seventh has one.
