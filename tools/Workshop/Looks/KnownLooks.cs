@@ -13,7 +13,6 @@ public static class KnownLooks
     /// </summary>
     private static readonly string[] BeingRedrawn =
     [
-        "kitchen 12, the upgrade mark of k12_rotimachine_3 on Pancake_Machine/Animation is hidden",
         "kitchen 14, the upgrade mark of k14_rack_3 on TangHuLuMachine_Compose/Point1/Image is hidden",
         "kitchen 14, the upgrade mark of k14_wok_3 on ShreddedMeat/Slot1/Animation is hidden",
         "kitchen 14, the upgrade mark of k14_rack_3 on TangHuLuMachine_Compose/Point2/Image is hidden",
