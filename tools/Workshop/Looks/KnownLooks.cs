@@ -13,10 +13,6 @@ public static class KnownLooks
     /// </summary>
     private static readonly string[] BeingRedrawn =
     [
-        "kitchen 14, the upgrade mark of k14_rack_3 on TangHuLuMachine_Compose/Point1/Image is hidden",
-        "kitchen 14, the upgrade mark of k14_wok_3 on ShreddedMeat/Slot1/Animation is hidden",
-        "kitchen 14, the upgrade mark of k14_rack_3 on TangHuLuMachine_Compose/Point2/Image is hidden",
-        "kitchen 14, the upgrade mark of k14_rack_3 on TangHuLuMachine_Compose/Point3/Image is hidden",
         "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot1/Animation is hidden",
         "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot2/Animation is hidden",
         "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot3/Animation is hidden",
