@@ -13,12 +13,6 @@ public static class KnownLooks
     /// </summary>
     private static readonly string[] BeingRedrawn =
     [
-        "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot1/Animation is hidden",
-        "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot2/Animation is hidden",
-        "kitchen 17, the upgrade mark of k17_ribgrill_3 on Rib/Slot3/Animation is hidden",
-        "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot1/Animation is hidden",
-        "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot2/Animation is hidden",
-        "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot3/Animation is hidden",
         "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot1/Animation is hidden",
         "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot2/Animation is hidden",
         "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot3/Animation is hidden",
