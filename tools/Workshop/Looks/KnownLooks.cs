@@ -13,12 +13,6 @@ public static class KnownLooks
     /// </summary>
     private static readonly string[] BeingRedrawn =
     [
-        "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot1/Animation is hidden",
-        "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot2/Animation is hidden",
-        "kitchen 21, the upgrade mark of k21_berrypan_3 on Blueberry/Slot3/Animation is hidden",
-        "kitchen 21, the upgrade mark of k21_wok_3 on FarovarWok/Slot1/Animation is hidden",
-        "kitchen 21, the upgrade mark of k21_wok_3 on FarovarWok/Slot2/Animation is hidden",
-        "kitchen 21, the upgrade mark of k21_wok_3 on FarovarWok/Slot3/Animation is hidden",
         "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot2/Animation is hidden",
         "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot3/Animation is hidden",
         "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot1/Animation is hidden",
