@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Playing;
 
@@ -54,6 +55,25 @@ public class AutoPlayerTests
 
         Assert.InRange(first.Taps, 1, first.GameSeconds);
         Assert.Equal(first.ToString(), again.ToString());
+    }
+
+    [Fact]
+    public void PicturesTakenMoreOftenThanOnceASecondAreEachKeptUnderTheirOwnSecond()
+    {
+        var folder = Directory.CreateTempSubdirectory("frames-").FullName;
+        try
+        {
+            var frames = new FrameTaking(folder, Every: 0.5f, new Viewport(640, 360));
+            var played = OrderResult.Of(1, OrdersOf(1)[0], new(), frames: frames);
+
+            var names = Directory.GetFiles(folder).Select(Path.GetFileName).Order().ToList();
+            Assert.InRange(names.Count, played.GameSeconds * 1.5, played.GameSeconds * 2 + 1);
+            Assert.All(names, name => Assert.Matches(@"^kitchen-1-1-1-\d{3}\.\d{2}s\.png$", name));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     static IReadOnlyList<Chapter> OrdersOf(int kitchen)
