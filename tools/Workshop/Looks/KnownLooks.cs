@@ -19,9 +19,6 @@ public static class KnownLooks
         "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot2/Animation is hidden",
         "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot3/Animation is hidden",
         "kitchen 30, the upgrade mark of k30_coffeeurn_3 on Drinks/DrinksObj/Animation is hidden",
-        "kitchen 36, the upgrade mark of k36_fryer_3 on ChickenLegPot/Slot1/Animation is hidden",
-        "kitchen 36, the upgrade mark of k36_fryer_3 on ChickenLegPot/Slot2/Animation is hidden",
-        "kitchen 36, the upgrade mark of k36_fryer_3 on ChickenLegPot/Slot3/Animation is hidden",
     ];
 
     /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
