@@ -15,10 +15,6 @@ public static class KnownLooks
     [
         "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot2/Animation is hidden",
         "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot3/Animation is hidden",
-        "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot1/Animation is hidden",
-        "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot2/Animation is hidden",
-        "kitchen 30, the upgrade mark of k30_knafehpan_3 on Knafeh/Slot3/Animation is hidden",
-        "kitchen 30, the upgrade mark of k30_coffeeurn_3 on Drinks/DrinksObj/Animation is hidden",
     ];
 
     /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
