@@ -11,11 +11,7 @@ public static class KnownLooks
     /// Pairs of dishes whose toppings are being redrawn, and the upgrade marks of stations whose art is being redrawn so
     /// that their stars stand clear of the food, the cups or the neighbour drawn over them.
     /// </summary>
-    private static readonly string[] BeingRedrawn =
-    [
-        "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot2/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot3/Animation is hidden",
-    ];
+    private static readonly string[] BeingRedrawn = [];
 
     /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
     public static (List<LookFinding> Findings, int Known) Sort(
