@@ -318,6 +318,49 @@ public sealed class AchievementTests
     }
 
     /// <summary>
+    /// A food truck level won counts for the daily task of wins in a row but for none of the goals' runs of won orders,
+    /// which the truck's levels neither lengthen nor end: each of those goals names the tour, as the goal of likes does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheFoodTruckLengthensTheTasksRunOfWinsButNoGoalsRunAndTheRunsSaySo(string language)
+    {
+        int[] runs =
+        [
+            AchievementKind.WinsInARow,
+            AchievementKind.WinsToday,
+            AchievementKind.NoWalkOut,
+            AchievementKind.NoBurn,
+            AchievementKind.NoDiscard,
+        ];
+        var game = Play.Level(
+            ChallengeStage.CarKitchen,
+            1,
+            setup: new()
+            {
+                Game = new() { Language = language, Date = OfferStage.Friday },
+                Prepare = () => Routine.Deal(TaskTests.WinThreeInARow),
+            }
+        );
+        game.Win();
+        Assert.Equal(1, Player.GetDaliyTaskProgessBy(TaskTests.WinThreeInARow));
+        Assert.All(runs, run => Assert.Equal(0, ProgressOf(run)));
+
+        game.Choose("CarChallengeWinPanel//Btn_Continue").ReachMap().ClearMap();
+        game.OpenMenu("Btn_Achievement");
+        string tour = GameData.Instance.GetLanguage(TextId.CarChallenge);
+        string likes = game.TextOf("Achievement5//Aim/Text");
+        game.Do("Tab2");
+        Assert.All(
+            [
+                likes,
+                .. new[] { 10, 11, 12, 13, 14 }.Select(group => game.TextOf($"Achievement{group}//Aim/Text")),
+            ],
+            goal => Assert.Contains(tour, goal)
+        );
+    }
+
+    /// <summary>
     /// A holiday level's win and combos count for the goals of wins and combos but not for the daily tasks of the same
     /// words, which count no holiday play: the goals say so.
     /// </summary>
