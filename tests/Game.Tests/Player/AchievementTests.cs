@@ -410,6 +410,50 @@ public sealed class AchievementTests
     }
 
     /// <summary>
+    /// A booster spent in a holiday level counts for the goal of boosters but not for the daily task of boosters, which
+    /// counts no holiday play: the goal says that holiday boosters count, as the goals of wins and combos do.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheBoosterGoalCountsAHolidayBoosterThatTheTaskDoesNotAndSaysSo(string language)
+    {
+        const int useAnyBooster = 2206;
+        Play.Level(
+            Tests.Events.Holiday.HolidayPlay.Christmas,
+            3,
+            1,
+            new LevelSetup
+            {
+                Boosters = [ItemId.Thermostat],
+                Prepare = () =>
+                {
+                    Player.HolidayFirstEnter = false;
+                    Routine.Deal(useAnyBooster);
+                },
+            }
+        );
+        Assert.Equal(
+            (1, 0),
+            (ProgressOf(AchievementKind.Boosters), Player.GetDaliyTaskProgessBy(useAnyBooster))
+        );
+
+        var game = Play.Map(3, 1, new MapSetup { Game = new() { Language = language } });
+        game.OpenMenu("Btn_Achievement");
+        string holiday = language switch
+        {
+            "zh" => "节日",
+            "de" => "Fest",
+            "pt" => "festa",
+            "fr" => "fêtes",
+            _ => "holiday",
+        };
+        Assert.All(
+            new[] { 1, 3, 9 }.Select(group => game.TextOf($"Achievement{group}//Aim/Text")),
+            goal => Assert.Contains(holiday, goal)
+        );
+    }
+
+    /// <summary>
     /// A customer who walks out of a level that is then quit ends no run of orders won before a walk-out: the goals of
     /// those runs say what a quit does, as the goal of wins in a row does.
     /// </summary>
