@@ -410,6 +410,26 @@ public sealed class AchievementTests
     }
 
     /// <summary>
+    /// A combo of five made in a holiday level counts for the goal of combos of five, which lies beside the goal of
+    /// combos that says holiday ones count too: so it says the same, lest it read as counting none of them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheGoalOfCombosOfFiveCountsHolidayOnesAndSaysSoAsItsNeighbourDoes(string language)
+    {
+        var game = Tests.Events.Holiday.HolidayPlay.InLevel(Tests.Events.Holiday.HolidayPlay.Christmas, 10);
+        var fives = Steps(AchievementKind.Combos).First(step => step.target_Arg1 == "5");
+        game.Win();
+        Assert.True(Achievements.GoalOf(fives).Progress > 0, "no combo of five was counted");
+
+        game = Play.Map(3, 1, new MapSetup { Game = new() { Language = language } });
+        game.OpenMenu("Btn_Achievement");
+        string combos = game.TextOf("Achievement3//Aim/Text");
+        string note = combos[combos.LastIndexOfAny(['(', '（'])..];
+        Assert.EndsWith(note, game.TextOf("Achievement4//Aim/Text"));
+    }
+
+    /// <summary>
     /// A booster spent in a holiday level counts for the goal of boosters but not for the daily task of boosters, which
     /// counts no holiday play: the goal says that holiday boosters count, as the goals of wins and combos do.
     /// </summary>
