@@ -410,6 +410,37 @@ public sealed class AchievementTests
     }
 
     /// <summary>
+    /// The happy customers, the tips and the drinks of a holiday level count for their goals, though no daily task counts
+    /// holiday play: those goals say so, as the goal of won orders above them does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheGoalsOfHappyCustomersTipsAndDrinksCountHolidayOnesAndSaySo(string language)
+    {
+        var game = Tests.Events.Holiday.HolidayPlay.InLevel(Tests.Events.Holiday.HolidayPlay.Christmas, 10);
+        game.Win();
+        int[] kinds = [AchievementKind.HappyCustomers, AchievementKind.Tips, AchievementKind.Dishes];
+        Assert.All(kinds, kind => Assert.True(ProgressOf(kind) > 0, $"Nothing counted for kind {kind}"));
+
+        game = Play.Map(3, 1, new MapSetup { Game = new() { Language = language } });
+        game.OpenMenu("Btn_Achievement");
+        Assert.All(
+            new[] { 2, 6, 8 }.Select(group => game.TextOf($"Achievement{group}//Aim/Text")),
+            goal => Assert.Contains(HolidayWord(language), goal)
+        );
+    }
+
+    static string HolidayWord(string language) =>
+        language switch
+        {
+            "zh" => "节日",
+            "de" => "Fest",
+            "pt" => "festa",
+            "fr" => "fêtes",
+            _ => "holiday",
+        };
+
+    /// <summary>
     /// A combo of five made in a holiday level counts for the goal of combos of five, which lies beside the goal of
     /// combos that says holiday ones count too: so it says the same, lest it read as counting none of them.
     /// </summary>
@@ -459,17 +490,9 @@ public sealed class AchievementTests
 
         var game = Play.Map(3, 1, new MapSetup { Game = new() { Language = language } });
         game.OpenMenu("Btn_Achievement");
-        string holiday = language switch
-        {
-            "zh" => "节日",
-            "de" => "Fest",
-            "pt" => "festa",
-            "fr" => "fêtes",
-            _ => "holiday",
-        };
         Assert.All(
             new[] { 1, 3, 9 }.Select(group => game.TextOf($"Achievement{group}//Aim/Text")),
-            goal => Assert.Contains(holiday, goal)
+            goal => Assert.Contains(HolidayWord(language), goal)
         );
     }
 
