@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace SkilletStreet.Engine.Widgets;
 
 /// <summary>How opaque a sprite is where a tap lands on it, read from a coarse copy kept once for every sprite.</summary>
-static class HitMask
+public static class HitMask
 {
     private const float Scale = 0.5f;
 

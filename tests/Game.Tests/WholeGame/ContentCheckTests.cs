@@ -416,6 +416,65 @@ public sealed class ContentCheckTests
             Assert.Contains("under Oven_Compose", found[0].Measure);
     }
 
+    // The jelly chillers stand in a column, and each chills its jelly under a frosted dome that rises over the front of
+    // the chiller above: stars drawn in the middle of that front showed on no stage, but went under the dome once the
+    // jellies were left to chill, and the same under the three glasses that fill the samovar's tray. Beside the front's
+    // corner and past the last glass, they show.
+    [Theory]
+    [InlineData(
+        6,
+        "k6_chiller_3",
+        "translate(-72 44) scale(0.5)",
+        "translate(0 45) scale(0.5)",
+        "Jelly/Slot1/Animation"
+    )]
+    [InlineData(6, "k6_chiller_3", "translate(-72 44) scale(0.5)", null, null)]
+    [InlineData(
+        31,
+        "k31_samovar_3",
+        "translate(124 176) scale(0.6)",
+        "translate(90 170) scale(0.6)",
+        "Drinks/DrinksObj/Animation"
+    )]
+    public void AnUpgradeMarkThatPlayLaysFoodOverIsFound(
+        int kitchen,
+        string picture,
+        string placed,
+        string? movedTo,
+        string? hiddenOn
+    )
+    {
+        var sheet = $"art/shop{kitchen}/stations.svg";
+        var text = Baked.Read(sheet)!;
+        var at = text.IndexOf(
+            placed,
+            text.IndexOf($"<symbol id=\"{picture}\"", StringComparison.Ordinal),
+            StringComparison.Ordinal
+        );
+        var content = With(
+            new()
+            {
+                [sheet] = string.Concat(
+                    text.AsSpan(0, at),
+                    movedTo ?? placed,
+                    text.AsSpan(at + placed.Length)
+                ),
+            }
+        );
+        // Both kitchens end at their fortieth level, where every station stands.
+        var stage = new KitchenStage(kitchen, 40, KitchenStage.TopUpgrade);
+
+        var found = CoverCheck.WorkedMarkFindings(stage, new GameSetup { Content = content }).ToList();
+
+        if (hiddenOn is null)
+            Assert.Empty(found);
+        else
+            Assert.Contains(
+                $"kitchen {kitchen}, the upgrade mark of {picture} on {hiddenOn} is hidden",
+                found.Select(finding => finding.Key)
+            );
+    }
+
     // Kitchen 3's fourth level has no clock, and its seventh has one.
     [Theory]
     [InlineData(4, 3, 500)]

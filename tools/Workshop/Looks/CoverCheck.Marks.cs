@@ -7,8 +7,9 @@ namespace SkilletStreet.Workshop.Looks;
 public static partial class CoverCheck
 {
     /// <summary>
-    /// The share of its stars that a bought upgrade's mark must show for a player to see that it was bought: most of
-    /// them. Only their points may go under a neighbour.
+    /// The share of each of its stars that a bought upgrade's mark must show for a player to see that it was bought, and
+    /// how many times: most of each. Only their points may go under a neighbour, for a mark of three stars with two
+    /// hidden reads as a mark of one.
     /// </summary>
     public const float MostShown = 0.5f;
 
@@ -18,36 +19,101 @@ public static partial class CoverCheck
         ILookup<string, UpgradeMarkCheck.Mark>
     > Marks = [];
 
+    /// <summary>Rounds of taps that only start the stations, once the rows are full, in which the food left in the
+    /// machines cooks through and then burns; and how many pass between two looks at the marks.</summary>
+    private const int LeftRounds = 60;
+
+    private const int RoundsBetweenLooks = 10;
+
+    /// <summary>
+    /// The marks of a staged kitchen as play leaves them, beyond what its stage shows: every row full of plates topped
+    /// and finished as far as their tubs take them, and then the food left in the machines to cook and to burn, looked
+    /// at every few seconds. Each mark is named once, in the first state that hides it. With a folder, a picture of
+    /// each state that hides a mark goes into it.
+    /// </summary>
+    public static IEnumerable<LookFinding> WorkedMarkFindings(
+        KitchenStage stage,
+        GameSetup setup,
+        string? folder = null
+    )
+    {
+        var game = CrowdCheck.Dressed(stage, setup);
+        var found = Worked(stage, game, "with every row full and dressed", folder, 0).ToList();
+        for (var rounds = RoundsBetweenLooks; rounds <= LeftRounds; rounds += RoundsBetweenLooks)
+        {
+            KitchenStage.PlayOn(game, RoundsBetweenLooks, TapVerb.Start);
+            var seconds = (int)(rounds * KitchenStage.RoundSeconds);
+            found.AddRange(
+                Worked(stage, game, $"and its food then left {seconds} s to cook and burn", folder, seconds)
+            );
+        }
+        return found.DistinctBy(finding => finding.Key);
+    }
+
+    private static List<LookFinding> Worked(
+        KitchenStage stage,
+        GameDriver game,
+        string state,
+        string? folder,
+        int seconds
+    )
+    {
+        List<LookFinding> found =
+        [
+            .. MarkFindings(stage, new Drawn(game.World.Root, Sources(), MarksOfTheArt()))
+                .Select(finding => finding with { Where = $"{finding.Where}, {state}" }),
+        ];
+        if (folder is not null && found.Count > 0)
+            File.WriteAllBytes(
+                System.IO.Path.Combine(
+                    folder,
+                    $"kitchen-{stage.Kitchen}-{stage.Level}-{stage.Upgrades}-worked-{seconds:00}s.png"
+                ),
+                Renderer.Capture(game.World)
+            );
+        return found;
+    }
+
     /// <summary>
     /// The upgrade marks of the stations and places that show less than most of their stars: under what is drawn over
     /// them, a lid, food, a neighbour, a customer or the top bar, or off the screen. The pointing hand is left out.
     /// </summary>
     private static IEnumerable<LookFinding> MarkFindings(KitchenStage stage, Drawn drawn)
     {
-        var marks = Marks.GetValue(ShopManager.Instance.Node.World!.Content.Source, UpgradeMarkCheck.Marks);
+        var marks = MarksOfTheArt();
         for (var i = 0; i < drawn.List.Count; i++)
-            foreach (var (sprite, area, toNode) in Pieces(drawn.List[i].Graphic))
-            foreach (var mark in marks[sprite.Name])
-            {
-                var (shown, pixels, covers) = drawn.MarkShown(i, area, toNode, mark);
-                if (pixels == 0 || shown >= MostShown * pixels)
-                    continue;
-                var under = string.Join(
-                    ", ",
-                    covers.OrderByDescending(cover => cover.Value).Select(cover => cover.Key)
-                );
-                yield return stage.Finding(
-                    $"the upgrade mark of {sprite.Name} on {Under(drawn.List[i].Graphic.Node)} is hidden",
-                    $"{shown * 100 / pixels}% of its stars show, under {under}"
-                );
-            }
+        {
+            var pieces = Pieces(drawn.List[i].Graphic);
+            for (var piece = 0; piece < pieces.Count; piece++)
+                foreach (var mark in marks[pieces[piece].Sprite.Name])
+                {
+                    var (sprite, area, toNode, _) = pieces[piece];
+                    var (stars, covers) = drawn.MarkShown(i, area, toNode, mark, pieces[(piece + 1)..]);
+                    var (shown, pixels) = (stars.Sum(star => star.Shown), stars.Sum(star => star.Pixels));
+                    var hidden = stars.Count(star => star.Pixels > 0 && star.Shown < MostShown * star.Pixels);
+                    if (hidden == 0)
+                        continue;
+                    var under = string.Join(
+                        ", ",
+                        covers.OrderByDescending(cover => cover.Value).Select(cover => cover.Key)
+                    );
+                    yield return stage.Finding(
+                        $"the upgrade mark of {sprite.Name} on {Under(drawn.List[i].Graphic.Node)} is hidden",
+                        $"{hidden} of its {stars.Length} stars hidden, {shown * 100 / pixels}% of them showing, under {under}"
+                    );
+                }
+        }
     }
 
-    /// <summary>The sprites that a picture draws, each with the box that it fills and its place in the node's space.</summary>
-    private static IEnumerable<(Sprite Sprite, Box Area, Matrix3x2 ToNode)> Pieces(Graphic graphic) =>
+    private static ILookup<string, UpgradeMarkCheck.Mark> MarksOfTheArt() =>
+        Marks.GetValue(ShopManager.Instance.Node.World!.Content.Source, UpgradeMarkCheck.Marks);
+
+    /// <summary>The sprites that a picture draws, in the order drawn, each with the box that it fills, its place in the
+    /// node's space and how opaque it is drawn.</summary>
+    private static List<(Sprite Sprite, Box Area, Matrix3x2 ToNode, float Alpha)> Pieces(Graphic graphic) =>
         graphic switch
         {
-            Image { Sprite: { } sprite } image => [(sprite, AreaOf(image), Matrix3x2.Identity)],
+            Image { Sprite: { } sprite } image => [(sprite, AreaOf(image), Matrix3x2.Identity, 1)],
             Rig rig => rig.ShownPieces(),
             _ => [],
         };
@@ -65,15 +131,17 @@ public static partial class CoverCheck
     private sealed partial class Drawn
     {
         /// <summary>
-        /// How many of the pixels of a mark's stars show, of how many the picture at that index draws them on, and what
-        /// hides the others by name: anything drawn after the picture, or the screen's edge. A star is counted as the
-        /// round that its points reach.
+        /// How many of the pixels of each of a mark's stars show, of how many the picture at that index draws it on, and
+        /// what hides the others by name: anything drawn after the picture, the pieces that the picture itself draws after
+        /// the mark's, as a knife laid on its board or smoke over its pot, or the screen's edge. A star is counted as
+        /// the round that its points reach.
         /// </summary>
-        public (int Shown, int Pixels, Dictionary<string, int> Covers) MarkShown(
+        public ((int Shown, int Pixels)[] Stars, Dictionary<string, int> Covers) MarkShown(
             int index,
             Box area,
             Matrix3x2 toNode,
-            UpgradeMarkCheck.Mark mark
+            UpgradeMarkCheck.Mark mark,
+            IReadOnlyList<(Sprite Sprite, Box Area, Matrix3x2 ToNode, float Alpha)> later
         )
         {
             var toCanvas = toNode * List[index].ToCanvas;
@@ -91,30 +159,58 @@ public static partial class CoverCheck
             var box = stars
                 .Select(star => Box.Around(star.Centre, star.Reach * 2).Transformed(toCanvas))
                 .Aggregate((one, other) => one.Union(other));
-            if (!Matrix3x2.Invert(toCanvas, out var toLocal))
-                return (0, 0, []);
-            var (shown, pixels, covers) = (0, 0, new Dictionary<string, int>());
+            if (
+                !Matrix3x2.Invert(toCanvas, out var toLocal)
+                || !Matrix3x2.Invert(List[index].ToCanvas, out var canvasToNode)
+            )
+                return ([], []);
+            var (counts, covers) = (new (int Shown, int Pixels)[stars.Count], new Dictionary<string, int>());
             foreach (var pixel in top.Pixels(box))
             {
                 var local = Vector2.Transform(pixel, toLocal);
-                if (
-                    !stars.Any(star =>
-                        Vector2.DistanceSquared((local - star.Centre) / star.Reach, Vector2.Zero) <= 1
+                var on = Enumerable
+                    .Range(0, stars.Count)
+                    .Where(star =>
+                        Vector2.DistanceSquared(
+                            (local - stars[star].Centre) / stars[star].Reach,
+                            Vector2.Zero
+                        ) <= 1
                     )
-                )
+                    .ToList();
+                if (on.Count == 0)
                     continue;
-                pixels++;
                 var above = top.At(pixel);
                 var cover =
                     !Box.Canvas.Contains(pixel) ? "the screen's edge"
                     : above > index && !IsPointingHand(above) ? CoverName(above)
+                    : above == index ? OwnPieceOver(later, Vector2.Transform(pixel, canvasToNode))
                     : null;
-                if (cover is null)
-                    shown++;
-                else
+                foreach (var star in on)
+                    counts[star] = (counts[star].Shown + (cover is null ? 1 : 0), counts[star].Pixels + 1);
+                if (cover is not null)
                     covers[cover] = covers.GetValueOrDefault(cover) + 1;
             }
-            return (shown, pixels, covers);
+            return (counts, covers);
+        }
+
+        /// <summary>The sprite of the first of these pieces, by name, that stands opaque over a point of the node's space.</summary>
+        private static string? OwnPieceOver(
+            IReadOnlyList<(Sprite Sprite, Box Area, Matrix3x2 ToNode, float Alpha)> pieces,
+            Vector2 inNode
+        )
+        {
+            foreach (var (sprite, area, toNode, alpha) in pieces)
+            {
+                if (!Matrix3x2.Invert(toNode, out var toPiece))
+                    continue;
+                var local = Vector2.Transform(inNode, toPiece);
+                if (
+                    area.Contains(local)
+                    && alpha * HitMask.AlphaAt(sprite, area, local) >= TopPictures.Opaque
+                )
+                    return sprite.Name;
+            }
+            return null;
         }
 
         private bool IsPointingHand(int index)

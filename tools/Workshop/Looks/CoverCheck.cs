@@ -1,4 +1,5 @@
 using SkilletStreet.Engine.Drawing;
+using SkilletStreet.Workshop.Checks;
 
 namespace SkilletStreet.Workshop.Looks;
 
@@ -49,10 +50,7 @@ public static partial class CoverCheck
     public static IEnumerable<LookFinding> Findings(KitchenStage stage, GameDriver game)
     {
         var content = ShopManager.Instance.Node.Find("Content")!;
-        // The food sources are the plan's, as every kitchen-wide check reads them.
-        var sources = ShopManager
-            .Instance.Node.Require<KitchenManager>()
-            .Plan.Sources.ToDictionary(source => source.Node);
+        var sources = Sources();
         var drawn = new Drawn(game.World.Root, sources);
         var timers = new List<Node>();
         foreach (var (item, kind) in Protected(content))
@@ -77,6 +75,10 @@ public static partial class CoverCheck
         foreach (var finding in MarkFindings(stage, drawn))
             yield return finding;
     }
+
+    /// <summary>The kitchen's food sources by their nodes: the plan's, as every kitchen-wide check reads them.</summary>
+    private static Dictionary<Node, FoodSource> Sources() =>
+        ShopManager.Instance.Node.Require<KitchenManager>().Plan.Sources.ToDictionary(source => source.Node);
 
     /// <summary>A timer, plate or tap area that runs to the screen's edge, or lies under what is drawn over it.</summary>
     private static IEnumerable<LookFinding> ItemFindings(
@@ -199,12 +201,32 @@ public static partial class CoverCheck
         /// <summary>For each plate, the box of the sprites and rigs drawn under it, its timer left out.</summary>
         private readonly Dictionary<Node, Box> pictured = [];
 
-        public Drawn(Node root, IReadOnlyDictionary<Node, FoodSource> sources)
+        /// <param name="marks">
+        /// With the art's marks, only what they are measured by is worked out: what is on top, from the first picture
+        /// that draws a mark on, since what is drawn before it cannot hide one.
+        /// </param>
+        public Drawn(
+            Node root,
+            IReadOnlyDictionary<Node, FoodSource> sources,
+            ILookup<string, UpgradeMarkCheck.Mark>? marks = null
+        )
         {
             List.Collect(root);
+            owners = [.. Enumerable.Range(0, List.Count).Select(i => OwnerOf(List[i].Graphic.Node, sources))];
+            if (marks is not null)
+            {
+                var first = Enumerable
+                    .Range(0, List.Count)
+                    .FirstOrDefault(
+                        i => Pieces(List[i].Graphic).Any(piece => marks.Contains(piece.Sprite.Name)),
+                        List.Count
+                    );
+                top = glass = TopPictures.Of(List, Scale, drawn: i => i >= first);
+                AtEdge = [];
+                return;
+            }
             top = TopPictures.Of(List, Scale);
             glass = TopPictures.Of(List, Scale, Glass);
-            owners = [.. Enumerable.Range(0, List.Count).Select(i => OwnerOf(List[i].Graphic.Node, sources))];
             for (var i = List.Count - 1; i >= 0; i--)
             for (var node = List[i].Graphic.Node; node is not null; node = node.Parent)
             {

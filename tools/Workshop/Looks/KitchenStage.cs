@@ -9,7 +9,7 @@ public sealed record KitchenStage(int Kitchen, int Level, int Upgrades)
     public const int TopUpgrade = 3;
 
     private const int Rounds = 16;
-    private const float RoundSeconds = 0.5f;
+    public const float RoundSeconds = 0.5f;
 
     /// <summary>The boosters running in the level, none unless a stage asks for them.</summary>
     public IReadOnlyList<int> Boosters { get; init; } = [];
@@ -54,6 +54,12 @@ public sealed record KitchenStage(int Kitchen, int Level, int Upgrades)
                 Boosters = Boosters,
             }
         );
+        return PlayOn(game, rounds, verbs);
+    }
+
+    /// <summary>The level played on by every ready tap of these kinds, round after round, half a second apart.</summary>
+    public static GameDriver PlayOn(GameDriver game, int rounds, params TapVerb[] verbs)
+    {
         var manager = (KitchenManager)ShopManager.Instance;
         var taps = new List<KitchenTap>();
         for (var round = 0; round < rounds; round++)

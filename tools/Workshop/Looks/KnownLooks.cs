@@ -11,7 +11,30 @@ public static class KnownLooks
     /// Pairs of dishes whose toppings are being redrawn, and the upgrade marks of stations whose art is being redrawn so
     /// that their stars stand clear of the food, the cups or the neighbour drawn over them.
     /// </summary>
-    private static readonly string[] BeingRedrawn = [];
+    private static readonly string[] BeingRedrawn =
+    [
+        // Found once the marks were looked at with every station at two stars, with the pans' own flames, and with the
+        // rows full and the food left to burn; they are in the same pictures as those above.
+        "kitchen 28, the upgrade mark of k28_duckpan_2 on Duck/Slot1/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_duckpan_2 on Duck/Slot2/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot1/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot2/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot3/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_cabinet_2 on Beef_Compose/Slot1/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_cabinet_2 on Beef_Compose/Slot2/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_cabinet_3 on Beef_Compose/Slot1/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_grinder_2 on Beef/Slot1/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_grinder_3 on Beef/Slot1/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_grinder_3 on Beef/Slot2/Animation is hidden",
+        "kitchen 28, the upgrade mark of k28_grinder_3 on Beef/Slot3/Animation is hidden",
+        "kitchen 30, the upgrade mark of k30_knafehpan_2 on Knafeh/Slot1/Animation is hidden",
+        "kitchen 30, the upgrade mark of k30_knafehpan_2 on Knafeh/Slot2/Animation is hidden",
+        "kitchen 30, the upgrade mark of k30_coffeeurn_2 on Drinks/DrinksObj/Animation is hidden",
+        "kitchen 36, the upgrade mark of k36_fryer_2 on ChickenLegPot/Slot1/Animation is hidden",
+        "kitchen 36, the upgrade mark of k36_fryer_2 on ChickenLegPot/Slot2/Animation is hidden",
+        // The smoke that drifts over a burnt fish passes over one star of the first grill for a moment.
+        "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot1/Animation is hidden",
+    ];
 
     /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
     public static (List<LookFinding> Findings, int Known) Sort(

@@ -76,13 +76,14 @@ internal sealed class LooksCommand : IWorkshopCommand
         );
         Func<LookFinding[]>[] looks =
         [
+            .. MarkLooks(chosen, lastLevels, setup, stageFolder),
             .. DishLooks(chosen, lastLevels, setup, closest, folder is null ? null : dishSheets),
             .. result.GetValue(crowds)
                 ? CrowdLooks(chosen, lastLevels, setup, stageFolder, result.GetValue(edges))
                 : [],
             .. StageLooks(stages, setup, stageFolder),
         ];
-        // Handed out one at a time: the dish checks at the front weigh far more than a stage.
+        // Handed out one at a time: the marks played through and the dish checks at the front weigh far more than a stage.
         var found = Partitioner
             .Create(looks, loadBalance: true)
             .AsParallel()
@@ -171,6 +172,32 @@ internal sealed class LooksCommand : IWorkshopCommand
                         () => Pictured(stage, stage.Stage(setup), stageFolder)
                     )
             )
+        );
+
+    /// <summary>
+    /// Each kitchen's upgrade marks at its last level, with every station at each bought level that shows a mark, as
+    /// play leaves them: rows full, plates dressed, food cooked and burnt in the machines.
+    /// </summary>
+    private static IEnumerable<Func<LookFinding[]>> MarkLooks(
+        int[] chosen,
+        Dictionary<int, int> lastLevels,
+        GameSetup setup,
+        string? stageFolder
+    ) =>
+        chosen.SelectMany(kitchen =>
+            Enumerable
+                .Range(2, KitchenStage.TopUpgrade - 1)
+                .Select(upgrades => new KitchenStage(kitchen, lastLevels[kitchen], upgrades))
+                .Select(stage =>
+                    (Func<LookFinding[]>)(
+                        () =>
+                            Guarded(
+                                kitchen,
+                                $"{stage}, as play leaves it",
+                                () => CoverCheck.WorkedMarkFindings(stage, setup, stageFolder)
+                            )
+                    )
+                )
         );
 
     /// <summary>A stage's findings, and its picture in the folder when it has any.</summary>
