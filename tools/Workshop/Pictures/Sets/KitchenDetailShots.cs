@@ -37,6 +37,7 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-38-bobotie-baked", setup => HeldReady(setup, 38, "Oven")),
             new("kitchen-39-snoek-baked", setup => HeldReady(setup, 39, "Oven")),
             new("kitchen-42-tamales-steamed", setup => HeldReady(setup, 42, "ZongziSteamer")),
+            new("kitchen-42-fajitas-peppered", FajitasWithPeppersAlone),
             new(
                 "kitchen-52-bacon-rolled",
                 setup => HeldReady(setup, 52, "Gridiron", taps: ["BaconRoll", "Cheese"])
@@ -188,6 +189,16 @@ public sealed class KitchenDetailShots : IShotSet
         }
         game.WaitUntil(() => Is(MatureType.Mature), LongestWaitSeconds);
         return game.Wait(1);
+    }
+
+    /// <summary>The boat kitchen's fajitas laid out on their board and given peppers and no onion, the peppers lying
+    /// on the chicken strips with nothing between.</summary>
+    private static Driver FajitasWithPeppersAlone(GameSetup setup)
+    {
+        var game = Play.Level(42, KitchenShots.LastLevel(setup, 42), setup: new() { Game = setup });
+        game.Tap("ChickenFajitas");
+        game.WaitUntil(() => Plate(game, "ChickenFajitas_Compose/Point1") is not null, LongestWaitSeconds);
+        return game.Tap("SaladDressing").Wait(1);
     }
 
     /// <summary>The tavern's three steamers one above another at their finest: the first one's pork done and its lid
