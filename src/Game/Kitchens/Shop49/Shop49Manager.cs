@@ -36,7 +36,8 @@ public sealed class Shop49Manager() : KitchenManager(Declare())
             "ChickenWingFryer_Compose",
             1233,
             baskets,
-            new(770, -290),
+            // The wings wait on the warmer's paper, their rail drawn as high as the wings' spots are low.
+            new(770, -310),
             step: 104,
             "k49_warmer",
             sizedBy: WingFryer
