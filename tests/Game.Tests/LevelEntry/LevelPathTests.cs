@@ -107,6 +107,30 @@ public sealed class LevelPathTests : EntryTest
     }
 
     [Theory]
+    [InlineData("Thermostat")]
+    [InlineData("DoubleIntegral")]
+    [InlineData("FastCooker")]
+    [InlineData("AutomaticService")]
+    public void ALockedBoostersHintLeavesTheBoosterHelpInSightAndPointsAtItsBooster(string booster)
+    {
+        var game = Panel(1, 2);
+        Taps(game, booster);
+        var (hint, help) = (game["LevelInfo/ItemPanel/HitInfo"], game["LevelInfo/Btn_BoostTips"]);
+        var slot = game[$"LevelInfo/ItemPanel/{booster}"].CanvasRect;
+        var tail = hint["Tail"].CanvasRect;
+        Assert.True(
+            hint.CanvasRect.Intersect(help.CanvasRect).IsEmpty,
+            $"{hint.CanvasRect} covers {help.CanvasRect}"
+        );
+        Assert.InRange(tail.Center.X, slot.Min.X, slot.Max.X);
+        Assert.InRange(tail.Min.Y, slot.Max.Y - 10, hint.CanvasRect.Min.Y);
+
+        Taps(game, "Btn_BoostTips");
+        Assert.True(game.Shows("BoostTipsPanel//Btn_Close"));
+        Assert.False(game.Shows("HitInfo"));
+    }
+
+    [Theory]
     [InlineData(14, new[] { GameActivityType.Cake, GameActivityType.SmashingIce })]
     [InlineData(13, new[] { GameActivityType.None })]
     public void EventsCountOnlyInTheMarkedLevel(int level, GameActivityType[] expected)

@@ -21,7 +21,7 @@ internal sealed class LevelInfo : Component
                 Section("Goals", TextId.Goals, 700, 196).At(0, 48),
                 TargetRow.Layout("TargetPanel", 670).At(0, 32),
                 Section("Boosters", TextId.BoostersHeading, 700, 200).At(0, -164),
-                Ui.IconButton("Btn_BoostTips", "ui_sign_help", Tone.Offer, 64).At(316, -74),
+                Ui.IconButton("Btn_BoostTips", "ui_sign_help", Tone.Offer, 64).At(326, -74),
                 BoosterPicker.Layout("ItemPanel", 136).At(0, -176),
                 Ui.Group(
                         "BtnContent",

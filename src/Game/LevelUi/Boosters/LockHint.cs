@@ -5,6 +5,10 @@ sealed class LockHint : Component
 {
     const float Lift = 112;
 
+    /// <summary>What the tail and the round corner beside it take of the bubble's width on either side of the tail.</summary>
+    const float TailRoom = 52;
+    const float AsideStep = 10;
+
     Node? owner;
 
     public static Node Layout(string name) =>
@@ -26,8 +30,53 @@ sealed class LockHint : Component
         Node.Require<Label>("Info").Text = data.Format(TextId.BoosterUnlocksAt, kitchen, opening.Level);
         owner = slot;
         Node.KillTweens();
-        Node.At(slot.LocalPosition + new Vector2(0, Lift)).Active = true;
+        var stand = slot.LocalPosition + new Vector2(0, Lift);
+        var aside = Aside(stand);
+        var tail = Node["Tail"];
+        tail.AnchoredPosition = tail.AnchoredPosition with { X = -aside };
+        Node.At(stand + new Vector2(aside, 0)).Active = true;
         AnimTween.WindowPopUp(Node);
+    }
+
+    /// <summary>
+    /// How far to one side of its booster the bubble stands, so as to leave the buttons around the row in sight, such
+    /// as the help beside the boosters' heading: the least shift that covers the least of them, each counted by the
+    /// share of it covered.
+    /// </summary>
+    float Aside(Vector2 stand)
+    {
+        var row = Node.Parent!;
+        var buttons = row.Parent!.Descendants()
+            .Where(node => node.Get<Button>() is not null && !Within(node, row))
+            .Select(node => Within(row, node.CanvasRect))
+            .Where(box => !box.IsEmpty)
+            .ToList();
+        var (best, covered) = (0f, float.MaxValue);
+        for (var step = 0f; step <= Node.Width / 2 - TailRoom; step += AsideStep)
+            foreach (var aside in (float[])[-step, step])
+            {
+                var bubble = Box.FromSize(stand + new Vector2(aside - Node.Width / 2, 0), Node.Size);
+                var share = buttons.Sum(button => Area(button.Intersect(bubble)) / Area(button));
+                if (share < covered - 0.001f)
+                    (best, covered) = (aside, share);
+            }
+        return best;
+    }
+
+    static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
+
+    static bool Within(Node node, Node above)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+            if (at == above)
+                return true;
+        return false;
+    }
+
+    static Box Within(Node node, Box onCanvas)
+    {
+        var (a, b) = (node.CanvasToLocal(onCanvas.Min), node.CanvasToLocal(onCanvas.Max));
+        return new Box(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     protected override void LateUpdate()

@@ -173,6 +173,7 @@ internal sealed class EntryShots : IShotSet
                 setup => Taps(Panel(setup, 1, 8, () => Player.PlayerGold = 15), "btnShopFood", "Btn_Upgrade")
             ),
             new("entry-booster-help", setup => Taps(Panel(setup, 1, 8), "Btn_BoostTips")),
+            new("entry-booster-locked", setup => Taps(Panel(setup, 1, 2), "AutomaticService")),
             new(
                 "entry-more-coins",
                 setup => Taps(Panel(setup, 1, 8), "btnShopFood", "ShopInfoPanel//GameCoin/BtnPlus")
