@@ -44,6 +44,16 @@ public sealed partial class GameData
         return text.text;
     }
 
+    /// <summary>Joins a word to the number that it names, so that no line ends between them.</summary>
+    public const char NoBreakSpace = '\u00A0';
+
+    /// <summary>
+    /// The word for a level and its number, such as "Level 12" or "Niveau 12-3", joined by a no-break space: a narrow
+    /// line never ends with the word and begins the next with the number.
+    /// </summary>
+    public string LevelNumbered(object number) =>
+        $"{GetLanguage(TextId.Level).TrimEnd()}{NoBreakSpace}{number}";
+
     /// <summary>A text in the player's language with its placeholders filled.</summary>
     public string Format(int id, params ReadOnlySpan<object?> values) =>
         StringEx.Format(GetLanguage(id), values);

@@ -239,7 +239,7 @@ public sealed class BoosterOfferTests : EntryTest
         Taps(game, "ShopInfoRandomPropPanel//Btn_Close");
         game.WaitFor("LevelInfo//Begin");
 
-        Assert.Equal("Level 3", game.TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal("Level\u00A03", game.TextOf("LevelInfo/LevelTxt"));
         Assert.Equal([ItemId.Thermostat], Manager.SelectPropIds);
     }
 

@@ -37,7 +37,7 @@ public sealed class GiftBoxTests : EntryTest
         Taps(game, "GiftBox", "Btn_Reward");
         game.WaitFor("Begin");
         Assert.Equal((2, 6, 60), (Player.GetUnLockGroup(1), Player.GetOpenedLv(1), Player.PlayerGold));
-        Assert.Equal("Level 6", game.TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal("Level\u00A06", game.TextOf("LevelInfo/LevelTxt"));
         Assert.Equal("5/12", game.TextOf("GiftBox//Num"));
         Assert.True(game.Shows("levelItem10//Unlock"));
         game.Back().Wait(1);
@@ -111,7 +111,7 @@ public sealed class GiftBoxTests : EntryTest
         var game = Play.Map(1, 3, new() { Prepare = () => Play.WinGroupKeys(1) });
         game.Tap("Shop1").Wait(0.2f).Tap("GiftBox");
         game.WaitFor("Btn_Reward").Wait(1).Tap("Btn_Reward").WaitFor("Begin");
-        Assert.Equal("Level 6", game.TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal("Level\u00A06", game.TextOf("LevelInfo/LevelTxt"));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class LevelPathTests : EntryTest
         );
         var reports = game.Reports();
         Taps(game, "Thermostat", "levelItem3", "FastCooker", "levelItem6");
-        Assert.Equal("Level 3", game.TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal("Level\u00A03", game.TextOf("LevelInfo/LevelTxt"));
 
         var begin = game["Begin"].CanvasPosition;
         for (var blow = 0; blow < 25; blow++)
@@ -64,7 +64,7 @@ public sealed class LevelPathTests : EntryTest
         var game = Play.Map(1, 4, new MapSetup { Prepare = () => Player.SetFinishOrde(1, 2, 2) });
         Manager.Checkpoint = 2;
         ShopInfoPanel.Instance.InitInfoPanel(isFreshCheckPoint: false);
-        Assert.Equal("Level 2", game.Wait(1).TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal("Level\u00A02", game.Wait(1).TextOf("LevelInfo/LevelTxt"));
         Assert.Equal(4, Manager.ActivityPoint);
     }
 
@@ -85,7 +85,7 @@ public sealed class LevelPathTests : EntryTest
     {
         var game = Panel(1, 5);
         Taps(game, "levelItem1", "FullScaleHint/Challenge");
-        Assert.Equal("Level 5", game.TextOf("LevelInfo/LevelTxt"));
+        Assert.Equal("Level\u00A05", game.TextOf("LevelInfo/LevelTxt"));
 
         game = Play.Map(2, 1);
         Taps(game, "Shop1", "FullScaleHint/Challenge", "Btn_Reward");

@@ -30,10 +30,7 @@ public sealed partial class ShopInfoRandomPropPanel : Panel<ShopInfoRandomPropPa
             closeComplete
         );
         WindowSkin.OfDifficulty(chapter.difficulty).ApplyTo(Window);
-        SetText(
-            Ui.TitleName,
-            $"{GameData.Instance.GetLanguage(TextId.Level)} {chapter.Level}-{chapter.Orde}"
-        );
+        SetText(Ui.TitleName, GameData.Instance.LevelNumbered($"{chapter.Level}-{chapter.Orde}"));
         Part<TargetRow>("ShopTarget").Show(chapter);
         ShowPopView();
         Video.Appear();

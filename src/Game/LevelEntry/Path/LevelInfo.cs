@@ -72,7 +72,7 @@ internal sealed class LevelInfo : Component
     /// <summary>Names the level, in the colour and with the warning of its difficulty.</summary>
     public static void WriteTitle(Label label, Chapter order)
     {
-        var level = $"{Data.GetLanguage(TextId.Level)} {order.Level}";
+        var level = Data.LevelNumbered(order.Level);
         (label.Text, label.Color) = order.difficulty switch
         {
             < 4 => (level, Palette.Ink),

@@ -47,7 +47,7 @@ public sealed class FoodPanelItemControl : Component
                 UpgradeStars.Layout(50).At(0, -80),
                 Ui.Label(
                         "Lock",
-                        $"{GameData.Instance.GetLanguage(TextId.Level)} {owned.unlock_conditions}",
+                        GameData.Instance.LevelNumbered(owned.unlock_conditions),
                         168,
                         44,
                         32,

@@ -37,7 +37,7 @@ public sealed partial class ProgessChoosePanel : Panel<ProgessChoosePanel>
         SetText(
             $"{column}/txt_ShopProgess",
             data.GetShopData(save.Shop) is { } kitchen
-                ? $"{data.GetLanguage(kitchen.name_id)} {data.GetLanguage(TextId.Level).TrimEnd()} {Math.Max(1, save.Level)}"
+                ? $"{data.GetLanguage(kitchen.name_id)} {data.LevelNumbered(Math.Max(1, save.Level))}"
                 : "Unknown"
         );
         SetShown($"{column}/Img_New", isNewer);

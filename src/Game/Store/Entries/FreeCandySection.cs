@@ -43,7 +43,7 @@ public sealed class FreeCandySection : StoreItem
         var data = GameData.Instance;
         Node.Write(
             "UnLock/Title",
-            $"{data.GetLanguage(TextId.StoreCandyName)} {FreeCandy.Held}/{FreeCandy.Generator.FreeCandy_Capacity}"
+            $"{data.GetLanguage(TextId.StoreCandyName)}{GameData.NoBreakSpace}{FreeCandy.Held}/{FreeCandy.Generator.FreeCandy_Capacity}"
         );
         Node.Write(
             "UnLock/txt_ReciveNum",

@@ -312,7 +312,7 @@ public sealed class SaveCheckTests
         game.Choose(IconName.HolidayStart).Wait(1);
 
         Assert.IsType<HolidayStartLevelPanel>(Panels.Instance.Top);
-        Assert.EndsWith(" 1", game.TextOf("Background/Title"));
+        Assert.EndsWith("\u00A01", game.TextOf("Background/Title"));
     }
 
     [Fact]

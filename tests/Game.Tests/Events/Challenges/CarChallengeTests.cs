@@ -339,7 +339,7 @@ public sealed class CarChallengeTests
         Start(game);
 
         Assert.Equal(
-            (GameData.Instance.GetLanguage(GameData.Instance.GetShopData(Other)!.name_id), "Level 1"),
+            (GameData.Instance.GetLanguage(GameData.Instance.GetShopData(Other)!.name_id), "Level\u00A01"),
             shown
         );
         Assert.Equal((Other, 1), (ShopManager.Instance.KitchenId, Playing));

@@ -64,7 +64,7 @@ public class WinTests
         game.WaitFor($"ShopInfoPanel//levelItem{Queue}", 20)
             .Tap($"ShopInfoPanel//levelItem{Queue}")
             .Wait(0.5f);
-        Assert.Equal($"Level {Queue}", game.TextOf("ShopInfoPanel//LevelInfo/LevelTxt"));
+        Assert.Equal($"Level\u00A0{Queue}", game.TextOf("ShopInfoPanel//LevelInfo/LevelTxt"));
         Assert.Equal(
             "Order\u00A02 of 3: one star for each order",
             game.TextOf("ShopInfoPanel//LevelInfo/OrderNote")

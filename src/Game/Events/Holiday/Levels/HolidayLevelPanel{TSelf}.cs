@@ -38,7 +38,7 @@ public abstract class HolidayLevelPanel<TSelf> : Panel<TSelf>, IHolidayLevelPane
         drawBooster = () => ramdomPropComplete(shopId, level);
         closed = closeComplete;
 
-        SetText("Background/Title", $"{GameData.Instance.GetLanguage(TextId.Level)} {level}");
+        SetText("Background/Title", GameData.Instance.LevelNumbered(level));
         bool offersVideo = RewardedVideo.IsReady && !RandomBooster.IsHeld;
         SetShown(VideoButton, offersVideo);
         if (offersVideo)
