@@ -345,6 +345,13 @@ public sealed class DrawingTests : Stage
     public void ANumberStaysOnOneLineWithTheUnitAfterIt(string text, string fits, string lines) =>
         Assert.Equal(lines, LinesIn(text, fits));
 
+    // The spaces that set a value off, as a text puts them around a number of its own size, leave it in the middle.
+    [Theory]
+    [InlineData("soup soup:\n<size=60> 12 </size>", "soup soup:", "soup soup:|12")]
+    [InlineData("soup soup:\n  12", "soup soup:", "soup soup:|12")]
+    public void ALineThatABreakBeginsStartsWithItsFirstLetter(string text, string fits, string lines) =>
+        Assert.Equal(lines, LinesIn(text, fits));
+
     /// <summary>The lines of a text in a box that just holds <paramref name="fits"/>, joined by bars.</summary>
     private string LinesIn(string text, string fits)
     {

@@ -326,10 +326,17 @@ internal sealed class TextLayout
         return tail < LeastLettersAfterABreakingHyphen;
     }
 
+    /// <summary>
+    /// A line shows no spaces at its end, nor at its start where a break in the text begins it: a value set off by
+    /// spaces, as in "Wins in a row:\n 7 ", stands in the middle of a centred line.
+    /// </summary>
     private void AddLine(int start, int end)
     {
         while (end > start && (Letters[end - 1].IsSpace || Letters[end - 1].IsLineBreak))
             end--;
+        if (start > 0 && Letters[start - 1].IsLineBreak)
+            while (start < end && Letters[start].IsSpace)
+                start++;
         var (width, size) = (0f, end == start ? 1f : 0f);
         for (var i = start; i < end; i++)
             (width, size) = (width + Letters[i].Advance, Math.Max(size, Letters[i].Size));
