@@ -4,7 +4,7 @@ that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forge
 
 FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "open",
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
-sector does.
+sector does, and "error=NAME" for the error that they fail with, EROFS say, in place of EIO.
 
 A forgetful view keeps what is written in memory until the file is flushed (fsync), as the system's cache of a disk
 does, and a FAIL that says "cut" loses all that was not flushed and fails everything after, as a power cut does: what
@@ -79,7 +79,7 @@ class FailingDisk(Operations):
             first, last = (int(end) for end in where["bytes"].split("-"))
             if offset + length <= first or offset > last:
                 return
-        raise FuseOSError(errno.EIO)
+        raise FuseOSError(getattr(errno, where.get("error", "EIO")))
 
     def access(self, path, mode):
         if not os.access(self._path(path), mode):

@@ -13,27 +13,27 @@ public sealed class FailingDiskTests
 {
     /// <summary>
     /// An input/output error, from a disk that is failing or a network or removable disk that went away, was told as a
-    /// disk full or read-only, which it is not, in play and as the game closed. The writes wait in memory meanwhile, and
-    /// reach the save once the disk takes them again.
+    /// disk full or read-only, which it is not, in play and as the game closed. A disk that turns read-only under the
+    /// game, as one does that the system finds faulty, is told as such. The writes wait in memory meanwhile, and reach
+    /// the save once the disk takes them again.
     /// </summary>
     [FailingDiskTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADiskThatFailsItsWritesIsToldAsSuch(bool recovers)
+    [InlineData("", "the disk reports an error", "full or read-only", true)]
+    [InlineData("", "the disk reports an error", "full or read-only", false)]
+    [InlineData("write error=EROFS", "full or read-only", "the disk reports an error", true)]
+    [InlineData("write error=EROFS", "full or read-only", "the disk reports an error", false)]
+    public void ADiskThatFailsItsWritesIsToldAsSuch(string failing, string told, string untold, bool recovers)
     {
         using var disk = new FailingDisk();
         var host = LocalHost.Open(disk.Path, new SimulatedComputer());
         var game = new PlatformDriver(host) { Gems = "8" };
         game.Wait(2);
-        disk.Fail();
+        disk.Fail(failing);
         game.Gems = "9";
         game.Wait(2);
 
-        Assert.True(
-            game.ShowsText("the disk reports an error"),
-            "The player was not told of the disk's error."
-        );
-        Assert.False(game.ShowsText("full or read-only"));
+        Assert.True(game.ShowsText(told), $"The player was not told that {told}.");
+        Assert.False(game.ShowsText(untold));
 
         if (recovers)
         {
@@ -43,8 +43,8 @@ public sealed class FailingDiskTests
         host.Dispose();
         disk.Recover();
 
-        Assert.Equal(!recovers, host.LostOnClosing?.Contains("the disk reports an error") == true);
-        Assert.DoesNotContain("full or read-only", host.LostOnClosing ?? "");
+        Assert.Equal(!recovers, host.LostOnClosing?.Contains(told) == true);
+        Assert.DoesNotContain(untold, host.LostOnClosing ?? "");
         using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
         Assert.Equal(recovers ? "9" : "8", new PlatformDriver(again).Gems);
     }
