@@ -2045,6 +2045,57 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         output.WriteLine(message);
     }
 
+    /// <summary>
+    /// A file of the save that the administrator marked as not to be changed, or to be added to alone (chattr +i, +a),
+    /// which no user may then write, not even the administrator: the start asked whether the disk was full or
+    /// read-only. It names the file and the mark, and changes nothing; once the mark is cleared the save plays on.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveFolder.SaveName, "+i")]
+    [InlineData(SaveFolder.SaveName, "+a")]
+    [SupportedOSPlatform("linux")]
+    public void AFileMarkedNotToBeChangedIsNamedAndNothingIsChanged(string name, string mark)
+    {
+        var data = folder["data"];
+        using (var host = LocalHost.Open(data, new SimulatedComputer()))
+            new PlatformDriver(host) { Gems = "7" }.Step();
+        var marked = Path.Combine(data, name);
+        if (!Marks(mark, marked))
+            return;
+        var before = Snapshot(data);
+
+        string message;
+        try
+        {
+            message = Assert
+                .Throws<StartupException>(() => LocalHost.Open(data, new SimulatedComputer()))
+                .Message;
+        }
+        finally
+        {
+            Assert.True(Marks(mark.Replace('+', '-'), marked));
+        }
+
+        Assert.StartsWith(
+            $"The save in {data} cannot be written: the system marks {marked} as a file that no one may change",
+            message
+        );
+        Assert.DoesNotContain("full or read-only", message);
+        Assert.Equal(before, Snapshot(data));
+        using var again = LocalHost.Open(data, new SimulatedComputer());
+        Assert.Equal("7", new PlatformDriver(again).Gems);
+    }
+
+    /// <summary>Sets or clears a mark of a file (chattr), where the disk and the user's rights allow it.</summary>
+    static bool Marks(string mark, string path)
+    {
+        using var chattr = Process.Start(
+            new ProcessStartInfo("chattr", [mark, path]) { RedirectStandardError = true }
+        )!;
+        chattr.WaitForExit();
+        return chattr.ExitCode == 0;
+    }
+
     [Fact]
     public void AFullDiskIsToldOnceAndTheWritesArriveWhenThereIsRoom()
     {

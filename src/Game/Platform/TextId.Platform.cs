@@ -125,4 +125,5 @@ public static partial class TextId
     public const int SaveCleared = 202100;
     public const int SaveDiskErrorAtStart = 202101;
     public const int SaveLocksRefusedAtStart = 202102;
+    public const int SaveMarkedUnchangeableAtStart = 202103;
 }

@@ -150,6 +150,19 @@ static partial class CLibrary
             : null;
     }
 
+    /// <summary>
+    /// Whether the system marks the file as one that no one may change, or that may only be added to (chattr +i, +a),
+    /// so that it refuses to write it even to the administrator; Linux alone is asked.
+    /// </summary>
+    public static bool IsMarkedUnchangeable(string path)
+    {
+        const int AttributesAt = 8;
+        const ulong Unchangeable = 0x10;
+        const ulong AddedToAlone = 0x20;
+        return Describe(path, 0) is { } record
+            && (BitConverter.ToUInt64(record, AttributesAt) & (Unchangeable | AddedToAlone)) != 0;
+    }
+
     /// <summary>What the system records of the file or link at the path, not followed; null where Linux is not asked.</summary>
     /// <param name="wanted">Which of the records' parts are asked for.</param>
     static byte[]? Describe(string path, uint wanted)

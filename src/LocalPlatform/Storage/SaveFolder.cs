@@ -103,6 +103,8 @@ public sealed class SaveFolder : ISaveFile
             );
         if (FolderInTheWay(folder) is { } misplaced)
             throw Refusal(TextId.SaveFileIsAFolder, folder, misplaced);
+        // The log and index beside the save as it is opened, which SQLite may make even where it then cannot write.
+        string[]? besideWhenOpened = null;
         try
         {
             madeFolders = Missing(folder);
@@ -115,6 +117,7 @@ public sealed class SaveFolder : ISaveFile
                 throw Refusal(TextId.SaveLocksRefusedAtStart, folder, Done(), refused);
             TakeAwayAnotherSavesLog();
             Health = Repair();
+            besideWhenOpened = LogAndIndex().Where(File.Exists).ToArray();
             file = SqliteSaveFile.Open(SavePath);
             Remember(file.Read().ToList());
             var rows = file.Read().ToList();
@@ -131,6 +134,17 @@ public sealed class SaveFolder : ISaveFile
             throw setAside.Count == 0
                 ? Refusal(TextId.SaveHeldAtStart, folder, failure.Message)
                 : Refusal(TextId.SaveHeldAtStartSetAside, folder, Done(), failure.Message);
+        }
+        catch (Exception failure)
+            when ((failure is UnauthorizedAccessException || PrivateFiles.Refused(failure))
+                && MarkedUnchangeable() is { } marked
+            )
+        {
+            // SQLite, which could open the file for reading alone, made a log and an index that hold nothing.
+            foreach (var made in LogAndIndex().Except(besideWhenOpened ?? LogAndIndex()))
+                PrivateFiles.DeleteIfCan(made);
+            Release();
+            throw Refusal(TextId.SaveMarkedUnchangeableAtStart, folder, marked, Done());
         }
         catch (UnauthorizedAccessException) when (NotMadeIn() is { } parent)
         {
@@ -437,6 +451,20 @@ public sealed class SaveFolder : ISaveFile
             missing.Add(path);
         return missing;
     }
+
+    /// <summary>
+    /// The first of the save's files, or the folder, that the system marks as not to be changed, so that it refused the
+    /// start whatever the disk and the rights: SQLite took the file for one that it may only read.
+    /// </summary>
+    string[] LogAndIndex() => [SavePath + "-wal", SavePath + "-shm"];
+
+    string? MarkedUnchangeable() =>
+        new[] { SaveName, BackupName }
+            .SelectMany(name => Parts.Select(part => name + part))
+            .Append(LockName)
+            .Select(name => Path.Combine(folder, name))
+            .Prepend(folder)
+            .FirstOrDefault(CLibrary.IsMarkedUnchangeable);
 
     string Done() =>
         setAside.Count switch
