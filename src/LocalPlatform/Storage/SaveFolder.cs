@@ -452,12 +452,13 @@ public sealed class SaveFolder : ISaveFile
         return missing;
     }
 
+    /// <summary>The log and the index that SQLite keeps beside the save while it is open.</summary>
+    string[] LogAndIndex() => [SavePath + "-wal", SavePath + "-shm"];
+
     /// <summary>
     /// The first of the save's files, or the folder, that the system marks as not to be changed, so that it refused the
     /// start whatever the disk and the rights: SQLite took the file for one that it may only read.
     /// </summary>
-    string[] LogAndIndex() => [SavePath + "-wal", SavePath + "-shm"];
-
     string? MarkedUnchangeable() =>
         new[] { SaveName, BackupName }
             .SelectMany(name => Parts.Select(part => name + part))
