@@ -2061,7 +2061,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
             new PlatformDriver(host) { Gems = "7" }.Step();
         var marked = Path.Combine(data, name);
         if (!Marks(mark, marked))
+        {
+            output.WriteLine($"skipped: this disk or user cannot mark a file with chattr {mark}");
             return;
+        }
         var before = Snapshot(data);
 
         string message;
