@@ -167,6 +167,20 @@ public class TaqueriaTests() : KitchenTests(43)
         Assert.Equal(3, cook.GroupsOn(Board).Length);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBoardHoldsAsManyPiecesAsTheTrompoCutsAndShowsNoOtherPlace(int trompo)
+    {
+        var cook = CookIn(group => group == 1078 ? trompo : 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        var board = cook[Board].Require<PlateRow>();
+        Assert.Equal(trompo, board.Points.Count(point => point.Node.ActiveInTree));
+        // Cut again while the first cut still waits: only the places that the trompo cuts for are filled.
+        cook.Tap(Trompo).Wait(1).Tap(Trompo).Wait(1);
+        Assert.Equal(trompo, cook.GroupsOn(Board).Length);
+    }
+
     [Fact]
     public void APlainRoastServedStraightFromItsOvenLeavesTheOvenFreeForTheNextCut()
     {

@@ -9,6 +9,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
 {
     const int Grill = 1058;
     const int Pastor = 1068;
+    const int Trompo = 1078;
 
     // Carne asada and corn start a platter or join one that takes them; tomato and squash only join one.
     static readonly GrillColumn[] Grilled =
@@ -65,7 +66,9 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             new(60, -350),
             "k43_cut",
             "k43_board",
-            54
+            54,
+            // As many places in use as the trompo cuts pieces at once.
+            sizedBy: Trompo
         );
         // Heaped with plantains, three plates at their own size reach the rack's ends.
         const float FriesScale = 0.92f;
@@ -87,7 +90,7 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             // The knife is heard on the trompo even when the quick cooker has the pork cut at once. The trompo and the
             // plantain basket are none of the stations that a new round sets back: what they cut or fry comes out into
             // the next.
-            new BatchMachine("Pork", 1078, board, SoundName.Chop)
+            new BatchMachine("Pork", Trompo, board, SoundName.Chop)
             {
                 At = new(60, -180),
                 Tap = new(150, 240),
