@@ -134,6 +134,24 @@ public class FishCounterTests() : KitchenTests(56)
     }
 
     [Fact]
+    public void TheIceHoldsAsManyPlattersAsItsOwnLevelWhateverTheCutterCuts()
+    {
+        // The platters' own level shows their places after the cutter's: a cutter of three cuts onto a bed of one.
+        var cook = CookIn(group => group == Platter ? 1 : 3, ItemId.QuickCooker);
+        cook.OrderNothing();
+        var platters = cook[Platters].Require<PlateRow>();
+        Assert.Equal([true, false, false], platters.Points.Select(point => point.Node.ActiveInTree));
+        cook.Tap(Salmon).Wait(0.5f);
+        Assert.Equal(
+            [
+                [Platter, SalmonSashimi],
+            ],
+            cook.GroupsOn(Platters)
+        );
+        Assert.Null(cook.PlateOn(Point(Platters, 2)));
+    }
+
+    [Fact]
     public void SlicedOctopusWaitsOnItsBoardForAPlatterOfSalmonThatTakesIt()
     {
         var cook = Equipped();
