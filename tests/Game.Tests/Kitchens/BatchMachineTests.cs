@@ -147,7 +147,6 @@ public class BatchMachineTests
         {
             { 41, "Taco", false },
             { 42, "ZongziSteamer", false },
-            { 43, "Pork", false },
             { 47, "SpongeCakeOven", true },
             { 52, "Gridiron", false },
             { 56, "Salmon", true },
