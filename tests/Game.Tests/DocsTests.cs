@@ -195,6 +195,48 @@ public partial class DocsTests
         Assert.True(unlisted.Count == 0, $"docs/kitchens.md has no row for {string.Join(", ", unlisted)}");
     }
 
+    /// <summary>
+    /// An option in code marks, alone or with its value, or given to <c>./play</c>: <c>`--frame-every`</c>,
+    /// <c>`--window 640x360`</c>, <c>`./play --data-dir DIR`</c>.
+    /// </summary>
+    [GeneratedRegex(@"`(\./play )?(?<option>--[a-z][a-z-]*)[^`]*`")]
+    private static partial Regex OptionMark();
+
+    /// <summary>An option of the game's own command line: <c>new Option&lt;string&gt;("--data-dir")</c>.</summary>
+    [GeneratedRegex(@"new Option<[^>]+>\(""(?<option>--[a-z-]+)""")]
+    private static partial Regex GameOption();
+
+    /// <summary>
+    /// Every option that a page names in code marks on its own, as in "`--frames DIR` saves a picture every
+    /// `--frame-every` seconds", is one that the game or a command of the workshop takes, so that a renamed option
+    /// leaves no page telling of the old one.
+    /// </summary>
+    [Fact]
+    public void EveryOptionThatAPageNamesIsOneThatTheGameOrTheWorkshopTakes()
+    {
+        var taken = Discovery
+            .All<IWorkshopCommand>()
+            .SelectMany(command => command.Describe().Options)
+            .SelectMany(option => option.Aliases.Append(option.Name))
+            .Concat(
+                GameOption()
+                    .Matches(File.ReadAllText(Path.Combine(Repository.Root, "src", "Desktop", "Program.cs")))
+                    .Select(option => option.Groups["option"].Value)
+            )
+            .Append("--help")
+            .ToHashSet(StringComparer.Ordinal);
+        var unknown = (
+            from page in Pages
+            from Match mark in OptionMark().Matches(File.ReadAllText(page))
+            let option = mark.Groups["option"].Value
+            where !taken.Contains(option)
+            select $"{Path.GetFileName(page)}: {option}"
+        )
+            .Distinct()
+            .ToList();
+        Assert.True(unknown.Count == 0, $"no command takes {string.Join(", ", unknown)}");
+    }
+
     /// <summary>A member reached through its type: <c>ClosedSlots.Shuttered</c>, <c>PlateRow.Down(</c>.</summary>
     [GeneratedRegex(@"\b(?<type>[A-Z]\w*)\.(?<member>[A-Z]\w*)\b")]
     private static partial Regex KitMember();
