@@ -11,6 +11,8 @@ internal sealed class MapShots : IShotSet
             new("map-world-1", setup => On(setup, 4, 5)),
             new("map-world-2", setup => On(setup, 7, 9)),
             new("map-world-3", setup => On(setup, 9, 12)),
+            // The rooftop grill open, in its own colours behind its railing.
+            new("map-world-3-rooftop", setup => On(setup, 12, 1)),
             new("map-world-4", setup => Visiting(setup, 4)),
             new("map-world-5", setup => Visiting(setup, 5)),
             new("map-world-6", setup => Visiting(setup, 6)),
