@@ -13,17 +13,6 @@ public static class KnownLooks
     /// </summary>
     private static readonly string[] BeingRedrawn =
     [
-        // The duck pans' own flames and the grinders' meat, seen once every station is looked at with two stars and with
-        // its rows full and its food left to burn.
-        "kitchen 28, the upgrade mark of k28_duckpan_2 on Duck/Slot1/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_duckpan_2 on Duck/Slot2/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot1/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot2/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_duckpan_3 on Duck/Slot3/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_grinder_2 on Beef/Slot1/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_grinder_3 on Beef/Slot1/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_grinder_3 on Beef/Slot2/Animation is hidden",
-        "kitchen 28, the upgrade mark of k28_grinder_3 on Beef/Slot3/Animation is hidden",
         // The smoke that drifts over a burnt fish passes over one star of the first grill for a moment.
         "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot1/Animation is hidden",
         // A burnt paste's lid and smoke cover one star of each paste griddle; the stars cannot move out of the way
