@@ -13,8 +13,6 @@ public static class KnownLooks
     /// </summary>
     private static readonly string[] BeingRedrawn =
     [
-        // The smoke that drifts over a burnt fish passes over one star of the first grill for a moment.
-        "kitchen 17, the upgrade mark of k17_fishgrill_3 on Fish/Slot1/Animation is hidden",
         // A burnt paste's lid and smoke cover one star of each paste griddle; the stars cannot move out of the way
         // without leaving the griddle's outline, which the lesson frame around a griddle rings.
         "kitchen 22, the upgrade mark of k22_griddle_3 on Paste/Slot1/Animation is hidden",
