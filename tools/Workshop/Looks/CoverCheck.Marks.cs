@@ -25,8 +25,13 @@ public static partial class CoverCheck
 
     private const int RoundsBetweenLooks = 10;
 
+    /// <summary>Rounds without a tap at the start of the level, a second in which the machines that fill the first
+    /// cups by themselves have begun, their timers up over them before anything is made.</summary>
+    private const int StartingRounds = 2;
+
     /// <summary>
-    /// The marks of a staged kitchen as play leaves them, beyond what its stage shows: every row full of plates topped
+    /// The marks of a staged kitchen as play leaves them, beyond what its stage shows: at the start, with the machines
+    /// that fill themselves at work under their timers, then every row full of plates topped
     /// and finished as far as their tubs take them, and then the food left in the machines to cook and to burn, looked
     /// at every few seconds. Each mark is named once, in the first state that hides it. With a folder, a picture of
     /// each state that hides a mark goes into it.
@@ -37,14 +42,28 @@ public static partial class CoverCheck
         string? folder = null
     )
     {
+        var found = Worked(
+                stage,
+                stage.Played(setup, StartingRounds),
+                "with nothing started yet and the drinks that fill themselves begun",
+                folder,
+                "starting"
+            )
+            .ToList();
         var game = CrowdCheck.Dressed(stage, setup);
-        var found = Worked(stage, game, "with every row full and dressed", folder, 0).ToList();
+        found.AddRange(Worked(stage, game, "with every row full and dressed", folder, "worked-00s"));
         for (var rounds = RoundsBetweenLooks; rounds <= LeftRounds; rounds += RoundsBetweenLooks)
         {
             KitchenStage.PlayOn(game, RoundsBetweenLooks, TapVerb.Start);
             var seconds = (int)(rounds * KitchenStage.RoundSeconds);
             found.AddRange(
-                Worked(stage, game, $"and its food then left {seconds} s to cook and burn", folder, seconds)
+                Worked(
+                    stage,
+                    game,
+                    $"and its food then left {seconds} s to cook and burn",
+                    folder,
+                    $"worked-{seconds:00}s"
+                )
             );
         }
         return found.DistinctBy(finding => finding.Key);
@@ -55,7 +74,7 @@ public static partial class CoverCheck
         GameDriver game,
         string state,
         string? folder,
-        int seconds
+        string picture
     )
     {
         List<LookFinding> found =
@@ -67,7 +86,7 @@ public static partial class CoverCheck
             File.WriteAllBytes(
                 System.IO.Path.Combine(
                     folder,
-                    $"kitchen-{stage.Kitchen}-{stage.Level}-{stage.Upgrades}-worked-{seconds:00}s.png"
+                    $"kitchen-{stage.Kitchen}-{stage.Level}-{stage.Upgrades}-{picture}.png"
                 ),
                 Renderer.Capture(game.World)
             );
