@@ -429,6 +429,16 @@ public sealed class ContentCheckTests
         "Jelly/Slot1/Animation"
     )]
     [InlineData(6, "k6_chiller_3", "translate(-72 44) scale(0.5)", null, null)]
+    // The drink machine's first timer stands over stars drawn on its shelf from the first second, before anything is
+    // made; on the lemonade in its jug they show.
+    [InlineData(
+        12,
+        "k12_drinkmachine_3",
+        "translate(55 -70) scale(0.8)",
+        "translate(-80 -21) scale(0.8)",
+        "Drinks/DrinkObj/Animation"
+    )]
+    [InlineData(12, "k12_drinkmachine_3", "translate(55 -70) scale(0.8)", null, null)]
     [InlineData(
         31,
         "k31_samovar_3",
