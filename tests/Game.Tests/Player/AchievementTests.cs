@@ -430,6 +430,46 @@ public sealed class AchievementTests
         );
     }
 
+    /// <summary>
+    /// Every row of every tab names its goal at one size, and its aim wraps onto a second line before it shrinks, so
+    /// that a long aim reads as large as a short one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void EveryRowWritesItsTitleAndItsAimAtTheSizesOfTheOthers(string language)
+    {
+        var game = Play.Map(3, 1, new MapSetup { Game = new() { Language = language } });
+        game.OpenMenu("Btn_Achievement");
+        var titles = new List<Label>();
+        var aims = new List<Label>();
+        foreach (var tab in new[] { 1, 2, 3 })
+        {
+            game.Do($"Tab{tab}");
+            foreach (var step in Achievements.CurrentSteps(tab))
+            {
+                var card = game[$"Achievement{step.group}"];
+                titles.Add(card["Aim/Title"].Require<Label>());
+                aims.Add(card["Aim/Text"].Require<Label>());
+            }
+        }
+        Assert.All(
+            titles,
+            title =>
+                Assert.True(
+                    title.Fits && title.ShownFontSize >= title.FontSize,
+                    $"\"{title.Text}\" is shown at {title.ShownFontSize:0} px of {title.FontSize:0}"
+                )
+        );
+        Assert.All(
+            aims,
+            aim =>
+                Assert.True(
+                    aim.Fits && aim.ShownFontSize >= aim.FontSize && aim.LineCount <= 2,
+                    $"\"{aim.Text}\" is shown at {aim.ShownFontSize:0} px of {aim.FontSize:0} on {aim.LineCount} lines"
+                )
+        );
+    }
+
     static string HolidayWord(string language) =>
         language switch
         {

@@ -40,6 +40,6 @@ public sealed partial class AchievementPanel
 
     static Node CardLayout(Achievement step) =>
         GoalCard
-            .Layout(CardName(step), ListWidth, awards: 1)
+            .Layout(CardName(step), ListWidth, awards: 1, titled: true)
             .With(Ui.Icon("Medal", 60).Anchored(Side.Left).At(106, -30));
 }

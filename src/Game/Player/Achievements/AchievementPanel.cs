@@ -57,13 +57,13 @@ public sealed partial class AchievementPanel : Panel<AchievementPanel>
         foreach (var step in Achievements.CurrentSteps(label))
         {
             var card = List.Content.Children.Last(child => child.Name == CardName(step));
-            var text = $"<color=#2f83ba>{AchievementLook.Name(step)}</color>\n{AchievementLook.Aim(step)}";
             card.Require<GoalCard>()
                 .Show(
                     Achievements.GoalOf(step),
                     AchievementKind.PictureOf(step.type),
-                    text,
-                    () => Refresh(label)
+                    AchievementLook.Aim(step),
+                    () => Refresh(label),
+                    title: AchievementLook.Name(step)
                 );
             card.Require<Image>("Medal").Show(AchievementLook.Medal(step));
         }

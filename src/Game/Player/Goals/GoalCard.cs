@@ -7,12 +7,16 @@ sealed class GoalCard : Component
     public const string AwardSurface = "goal_award";
 
     const float Height = 148;
+
+    /// <summary>A card with a title over its aim stands taller, so that its aim may take two lines at full size.</summary>
+    const float TitledHeight = 184;
     const float AwardSize = 104;
     const float ButtonWidth = 214;
     const float PictureRoom = 136;
 
     /// <param name="awards">The most items that a goal of this list pays.</param>
-    public static Node Layout(string name, float width, int awards)
+    /// <param name="titled">Whether the goal's name stands on a line of its own above its aim.</param>
+    public static Node Layout(string name, float width, int awards, bool titled = false)
     {
         float awardsWidth = awards * AwardSize;
         float textWidth = width - PictureRoom - awardsWidth - ButtonWidth - 24;
@@ -20,12 +24,17 @@ sealed class GoalCard : Component
                 name,
                 Surface.Card,
                 width,
-                Height,
+                titled ? TitledHeight : Height,
                 Ui.Icon(Ui.IconName, 100).Anchored(Side.Left).At(70, 4),
                 Ui.Group(
                         "Aim",
-                        Ui.Label(Ui.TextName, "", textWidth, 72, 32, Side.Left).At(0, 28),
-                        Ui.Bar("Bar", textWidth, 42).At(0, -34)
+                        titled
+                            ? TitledAim(textWidth)
+                            : new[]
+                            {
+                                Ui.Label(Ui.TextName, "", textWidth, 72, 32, Side.Left).At(0, 28),
+                                Ui.Bar("Bar", textWidth, 42).At(0, -34),
+                            }
                     )
                     .Anchored(Side.Left)
                     .At(PictureRoom + textWidth / 2, 0),
@@ -43,9 +52,27 @@ sealed class GoalCard : Component
             .With<GoalCard>();
     }
 
+    /// <summary>The name on one line, the aim on up to two below it at a size of its own, and the bar.</summary>
+    static Node[] TitledAim(float width) =>
+        [
+            Ui.Label(TitleName, "", width, 40, 32, Side.Left, Palette.Blue).At(0, 64),
+            Ui.Label(Ui.TextName, "", width, 70, 24, Side.TopLeft).At(0, 9),
+            Ui.Bar("Bar", width, 42).At(0, -55),
+        ];
+
+    const string TitleName = "Title";
+
     /// <param name="claimed">Runs as the reward is credited.</param>
     /// <param name="go">Leads to where the goal can be worked on, if anywhere.</param>
-    public void Show(Goal goal, string picture, string text, Action claimed, Action? go = null)
+    /// <param name="title">The goal's name, on a card laid out with a title.</param>
+    public void Show(
+        Goal goal,
+        string picture,
+        string text,
+        Action claimed,
+        Action? go = null,
+        string? title = null
+    )
     {
         Node.Require<Image>()
             .Show(
@@ -55,6 +82,8 @@ sealed class GoalCard : Component
             );
         Node.Require<Image>(Ui.IconName).Show(picture);
         Node.Require<Label>("Aim/Text").Text = text;
+        if (title is not null)
+            Node.Require<Label>($"Aim/{TitleName}").Text = title;
         Node.Require<Bar>("Aim/Bar").Show(Math.Min(goal.Progress, goal.Target), goal.Target);
         RewardLook.Fill(Node["Awards"], goal.Reward, AwardSize, isOpenWorld: true, AwardSurface);
         foreach (var amount in Node["Awards"].GetAllBelow<Label>(includeInactive: true))
