@@ -71,13 +71,15 @@ public sealed class Shop39Manager() : KitchenManager(Declare())
             // idle hint, nor is the cooler's.
             Out = new BatchHold(new(250, 180), OnePerTap: true),
             HintsIdle = false,
-            // Each snoek waits there as fine as it comes out, glazed and then with a chilli too.
+            // Each snoek waits there on the rack as fine as it comes out, glazed and then with a chilli too, the three close
+            // enough that the first one's head and the last one's tail stay inside the window; the fish's head reaches
+            // further from its middle than its tail, so the row stands a little right of the oven's middle.
             Look =
             [
                 new Machine(),
                 .. HeldFood.Across(
-                    new(0, -6),
-                    60,
+                    new(10, -20),
+                    40,
                     new Dictionary<MatureType, string> { [MatureType.Mature] = "k39_snoek_layer_{0}" }
                 ),
                 Machine.Lid(),

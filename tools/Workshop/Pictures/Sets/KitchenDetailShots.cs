@@ -36,6 +36,7 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-44-conchas-baked", setup => HeldReady(setup, 44, "Oven", ofTheLevel: true)),
             new("kitchen-38-bobotie-baked", setup => HeldReady(setup, 38, "Oven")),
             new("kitchen-39-snoek-baked", setup => HeldReady(setup, 39, "Oven")),
+            new("kitchen-39-snoek-lone", setup => HeldReady(setup, 39, "Oven", upgrades: 1, handedOut: 1)),
             new("kitchen-42-tamales-steamed", setup => HeldReady(setup, 42, "ZongziSteamer")),
             new("kitchen-42-fajitas-peppered", FajitasWithPeppersAlone),
             new(
@@ -166,19 +167,23 @@ public sealed class KitchenDetailShots : IShotSet
     /// <param name="ofTheLevel">The level's own upgrades, not every one bought.</param>
     /// <param name="taps">What starts it and then takes it on, each tapped once what the one before it began is done;
     /// by default the machine itself.</param>
+    /// <param name="upgrades">Every upgrade bought to this level, in place of the finest.</param>
+    /// <param name="handedOut">How many of the batch a tap each then hands out, so that the rest wait alone: the seafood
+    /// house's last snoek of two.</param>
     private static Driver HeldReady(
         GameSetup setup,
         int kitchen,
         string machine,
         bool ofTheLevel = false,
-        string[]? taps = null
+        string[]? taps = null,
+        int upgrades = 3,
+        int handedOut = 0
     )
     {
-        const int Finest = 3;
         var game = Play.Level(
             kitchen,
             KitchenShots.LastLevel(setup, kitchen),
-            setup: ofTheLevel ? new() { Game = setup } : new() { Game = setup, UpgradeOf = _ => Finest }
+            setup: ofTheLevel ? new() { Game = setup } : new() { Game = setup, UpgradeOf = _ => upgrades }
         );
         bool Is(params MatureType[] states) =>
             game.Find(machine)?.Get<BatchMachine>() is { } station && states.Contains(station.matureType);
@@ -188,6 +193,8 @@ public sealed class KitchenDetailShots : IShotSet
             game.WaitUntil(() => !Is(MatureType.Production, MatureType.rework), LongestWaitSeconds);
         }
         game.WaitUntil(() => Is(MatureType.Mature), LongestWaitSeconds);
+        for (var dish = 0; dish < handedOut; dish++)
+            game.Tap(machine).Wait(1);
         return game.Wait(1);
     }
 
