@@ -132,6 +132,7 @@ public sealed class Shop46Manager() : KitchenManager(Declare())
             new PlateOven(1170, SoundName.Grill, new(140, 170), new(50, 70), closed: "shut")
             {
                 TapsReachItsDish = true,
+                DishScale = PieScale,
             };
     }
 }

@@ -72,7 +72,7 @@ public sealed class PlateOven(int group) : TimedStation("", group)
     internal override void BuildOn(Node node)
     {
         base.BuildOn(node);
-        node.AddChild(new Node(HearthName).At(HearthAt));
+        node.AddChild(new Node(HearthName).At(HearthAt).Scaled(DishScale));
         node[TimerWidget.NodeName].BringToFront();
     }
 
@@ -113,6 +113,10 @@ public sealed class PlateOven(int group) : TimedStation("", group)
     /// tap throws it away as the player's own discard, and a dish that still cooks keeps (the stew shack's skillets).
     /// Otherwise a double tap throws out whatever it holds, cooking or not.</summary>
     public bool TapsReachItsDish { get; init; }
+
+    /// <summary>The dish it holds is drawn this much smaller than its picture, as on the row it came from, where at its
+    /// own size it would be wider than the oven's mouth (the pie shop's pies).</summary>
+    public float DishScale { get; init; } = 1;
 
     bool TakesDiscardNow => !TapsReachItsDish || matureType is MatureType.Mature or MatureType.Pasty;
 
