@@ -55,12 +55,34 @@ sealed class GoalCard : Component
     /// <summary>The name on one line, the aim on up to two below it at a size of its own, and the bar.</summary>
     static Node[] TitledAim(float width) =>
         [
-            Ui.Label(TitleName, "", width, 40, 32, Side.Left, Palette.Blue).At(0, 64),
-            Ui.Label(Ui.TextName, "", width, 70, 24, Side.TopLeft).At(0, 9),
-            Ui.Bar("Bar", width, 42).At(0, -55),
+            Ui.Label(TitleName, "", width, 40, 32, Side.Left, Palette.Blue).At(0, TitleY),
+            Ui.Label(Ui.TextName, "", width, 70, 24, Side.TopLeft).At(0, AimY),
+            Ui.Bar("Bar", width, 42).At(0, BarY),
         ];
 
     const string TitleName = "Title";
+
+    /// <summary>Where the name, the aim and the bar stand when the aim takes both of its lines at full size.</summary>
+    const float TitleY = 64;
+    const float AimY = 9;
+    const float BarY = -55;
+
+    /// <summary>The most lines that an aim takes at full size, which the card's height is made for.</summary>
+    const int AimLines = 2;
+
+    /// <summary>
+    /// An aim that takes less than its two lines leaves their room unused: the name and the aim close up on the bar by
+    /// that much, and all three move so that they stand in the middle of the card as a two-line aim does.
+    /// </summary>
+    void CloseUpAroundTheAim()
+    {
+        var aim = Node.Require<Label>("Aim/Text");
+        float full = aim.Measure(string.Join('\n', Enumerable.Repeat("A", AimLines))).Y;
+        float half = Math.Max(0, full - aim.TextRect.Size.Y) / 2;
+        Node[$"Aim/{TitleName}"].At(0, TitleY - half);
+        aim.Node.At(0, AimY - half);
+        Node["Aim/Bar"].At(0, BarY + half);
+    }
 
     /// <param name="claimed">Runs as the reward is credited.</param>
     /// <param name="go">Leads to where the goal can be worked on, if anywhere.</param>
@@ -83,7 +105,10 @@ sealed class GoalCard : Component
         Node.Require<Image>(Ui.IconName).Show(picture);
         Node.Require<Label>("Aim/Text").Text = text;
         if (title is not null)
+        {
             Node.Require<Label>($"Aim/{TitleName}").Text = title;
+            CloseUpAroundTheAim();
+        }
         Node.Require<Bar>("Aim/Bar").Show(Math.Min(goal.Progress, goal.Target), goal.Target);
         RewardLook.Fill(Node["Awards"], goal.Reward, AwardSize, isOpenWorld: true, AwardSurface);
         foreach (var amount in Node["Awards"].GetAllBelow<Label>(includeInactive: true))
