@@ -26,12 +26,18 @@ internal sealed record Stall
     public static IReadOnlyList<GuestCtrl> Guests => GuestManager.Instance.mOnlineGuest;
     public static int TeaPrice => Shop.GetShopUpgradeData(21, 3)!.price;
 
-    public static Mission Wants(int dish, int second = -1, int patience = -1, string after = "0") =>
+    public static Mission Wants(
+        int dish,
+        int second = -1,
+        int patience = -1,
+        string after = "0",
+        int third = -1
+    ) =>
         new()
         {
             food1 = dish,
             food2 = second,
-            food3 = -1,
+            food3 = third,
             WaitTime_initial = patience,
             interval = after,
         };

@@ -233,23 +233,42 @@ public class HudTests
         Assert.False(game.Wait(10).Shows("Combo/Combo1"));
     }
 
+    /// <summary>
+    /// The HUD's lowest picture, shown or hidden, stands above the tallest order bubble that a kitchen can show: three
+    /// dishes, at every seat, raised as far as any kitchen raises its bubbles. With the last customer seated, the sign
+    /// that says so hangs at full size among the gauges too.
+    /// </summary>
     [Fact]
     public void NothingOfTheHudReachesDownToTheOrders()
     {
-        const float tallestBubble = 399;
-        Play.Level(3, 10);
+        var threeDishes = Wants(Tea, Waffle, third: Tea);
+        var game = new Stall().Seated(threeDishes, threeDishes, threeDishes, threeDishes).Wait(1);
+        Assert.Equal(Vector2.One, game[$"{HudLayout.Gauges}/Close"].Scale);
+        float raisedMost =
+            GameData.Instance.GetShopDatas.Max(kitchen => Tools.GetGuestNeedEffectYByShop(kitchen.id))
+            - Tools.GetGuestNeedEffectYByShop(Shop.KitchenId);
+        var bubbles = Guests.Select(guest => guest.Bubble!.Node).ToList();
+        Assert.Equal(CustomerArea.Seats, bubbles.Count);
+        float bubbleTop =
+            bubbles.Max(bubble =>
+                bubble
+                    .GetAllBelow<Image>()
+                    .Select(image => image.Node.CanvasRect.Max.Y)
+                    .Append(bubble.CanvasRect.Max.Y)
+                    .Max()
+            ) + raisedMost;
+
         var pictures = Hud
             .Node.GetAllBelow<Image>(includeInactive: true)
             .Where(image =>
                 image.Node.Width < World.CanvasSize.X && image.Node.GetAbove<MessageTip>() is null
-            );
-        Assert.All(
-            pictures,
-            image =>
-                Assert.True(
-                    image.Node.CanvasRect.Min.Y >= tallestBubble,
-                    $"{image.Node} {image.Node.CanvasRect.Min.Y}"
-                )
+            )
+            .ToList();
+        Assert.NotEmpty(pictures);
+        var lowest = pictures.MinBy(image => image.Node.CanvasRect.Min.Y)!;
+        Assert.True(
+            lowest.Node.CanvasRect.Min.Y >= bubbleTop,
+            $"{lowest.Node} reaches down to {lowest.Node.CanvasRect.Min.Y:0}, below the top of the orders at {bubbleTop:0}"
         );
     }
 }

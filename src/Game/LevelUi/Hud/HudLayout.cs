@@ -12,7 +12,7 @@ public static class HudLayout
 
     /// <summary>The canvas heights of the two lines of gauges, and of the buttons that span both.</summary>
     public const float UpperLine = 492,
-        LowerLine = 427,
+        LowerLine = 431,
         ButtonLine = 474;
 
     /// <summary>The middle of the place for boosters, between the clock and the target.</summary>
