@@ -98,7 +98,8 @@ public sealed class Shop28Manager() : KitchenManager(Declare())
             new Ingredient("Egg", 717, steaks)
             {
                 At = Tub.At(64),
-                Look = [new Still(), new Machine("k28_eggpan")],
+                // The bare tray under the wobbling egg; the tray's own picture, on the food page, carries the egg.
+                Look = [new Still("k28_eggtray_{0}"), new Machine("k28_eggpan")],
                 Twinkles = true,
             },
             new TubRow(steaks, 200, 136, ("Potato", 718), ("Bread", 719)),
