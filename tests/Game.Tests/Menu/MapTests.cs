@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Xml.Linq;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Menu;
@@ -325,4 +327,98 @@ public class MapTests
         }
         Assert.Empty(small.Distinct());
     }
+
+    /// <summary>How many points across and down the sun is probed at.</summary>
+    const int SunProbes = 5;
+
+    /// <summary>
+    /// The sun of each city that has one is drawn in the open sky: neither the HUD nor a kitchen or a figure stands in
+    /// front of it, with the map scrolled as a visitor sees it and as a player working in that city does.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    public void TheSunShinesInTheOpenSky(int world)
+    {
+        var art = XDocument.Load(Path.Combine(Repository.Root, "content", "art", $"city_{world}", "map.svg"));
+        var backdrop = art.Descendants()
+            .Single(element => (string?)element.Attribute("id") == $"city_{world}_backdrop");
+        var sun = backdrop
+            .Descendants()
+            .Single(element => (string?)element.Attribute("id") == $"city_{world}_sun");
+        var view = Numbers(backdrop, "viewBox");
+        var discs = sun.DescendantsAndSelf()
+            .Where(element => element.Name.LocalName == "circle")
+            .Select(disc =>
+                (Center: new Vector2(Number(disc, "cx"), Number(disc, "cy")), Radius: Number(disc, "r"))
+            )
+            .ToArray();
+        var center = discs[0].Center;
+        var radius = discs.Max(disc => disc.Radius);
+
+        var hidden = new List<string>();
+        Func<GameDriver>[] scrolls =
+        [
+            () => Visiting(world),
+            () =>
+                Play.Map(
+                    Cell.Ints(GameData.Instance.GetWorldDateById(world)!.shop_group_id)
+                        .Last(kitchen => kitchen <= GameManager.DevelopedShops),
+                    1
+                ),
+        ];
+        foreach (var scroll in scrolls)
+        {
+            var game = scroll();
+            var ground = game["MapBg"];
+            var box = ground.CanvasRect;
+            var map = game[$"Map_{world}"];
+            // The canvas counts upwards, the art downwards.
+            Vector2 OnCanvas(Vector2 point)
+            {
+                var share = (point - new Vector2(view[0], view[1])) / new Vector2(view[2], view[3]);
+                return new(box.Min.X + share.X * box.Size.X, box.Max.Y - share.Y * box.Size.Y);
+            }
+            // What the HUD draws over the map.
+            var hud = game
+                .World.Root.GetAllBelow<Graphic>()
+                .Where(graphic => graphic.Alpha > 0 && !graphic.Node.IsWithin(map))
+                .ToArray();
+            for (var i = 0; i < SunProbes; i++)
+            for (var j = 0; j < SunProbes; j++)
+            {
+                var offset = new Vector2(i, j) / (SunProbes - 1) * 2 - Vector2.One;
+                if (offset.Length() > 1)
+                    continue;
+                var point = center + offset * radius;
+                var spot = OnCanvas(point);
+                foreach (var cover in hud.Where(graphic => graphic.Node.CanvasRect.Contains(spot)))
+                    hidden.Add($"({point.X:0}, {point.Y:0}) under {cover.Node.Name}");
+                if (game.World.Input.HitTest(spot) is { } thing && thing != ground && thing != map)
+                    hidden.Add($"({point.X:0}, {point.Y:0}) under {thing.Name}");
+            }
+        }
+        Assert.Empty(hidden.Distinct());
+    }
+
+    static float Number(XElement element, string attribute) =>
+        float.Parse((string)element.Attribute(attribute)!, CultureInfo.InvariantCulture);
+
+    static float[] Numbers(XElement element, string attribute) =>
+        [
+            .. ((string)element.Attribute(attribute)!)
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(word => float.Parse(word, CultureInfo.InvariantCulture)),
+        ];
 }
