@@ -21,6 +21,8 @@ internal sealed class MapShots : IShotSet
             new("map-world-9", setup => Visiting(setup, 9)),
             new("map-world-10", setup => Visiting(setup, 10)),
             new("map-world-11", setup => Visiting(setup, 11)),
+            // The boat kitchen open and all its keys won, moored on its canal in its own colours.
+            new("map-world-11-trajinera", setup => On(setup, 43, 1)),
             new("map-world-12", setup => Visiting(setup, 12)),
             new("map-world-13", setup => Visiting(setup, 13)),
             new("map-world-14", setup => Visiting(setup, 14)),
