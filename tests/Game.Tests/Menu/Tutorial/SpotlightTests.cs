@@ -510,7 +510,8 @@ public sealed class SpotlightTests
     // the turning handle reached past the frame's side. Over the army-stew tent's pot, with the quick cooker, and over
     // the sukiyaki pot the wisps crossed the top of the frame. The steak house's bobotie oven puffs its steam high over
     // its top while it bakes, far over a frame fitted to the oven: the step that says the bobotie is baked showed while
-    // it still baked, and now waits for it to be done.
+    // it still baked, and now waits for it to be done. The copper hot pot's fumes rose some 30 px past the top of the
+    // frame that its lesson gives it while the meatballs cooked, and the frame now reaches over them.
     [Theory]
     [InlineData(2911, false)]
     [InlineData(2911, true)]
