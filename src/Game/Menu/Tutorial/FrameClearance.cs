@@ -34,6 +34,7 @@ static class FrameClearance
             return Whole(GuideSpotlight.FrameOver(target, placed));
         var kept = Kept(content).ToList();
         var held = Held(target, framed);
+        var edge = Edge(target, framed);
         var own = kept.Where(thing => Belongs(thing.Node, framed)).Select(thing => thing.Box).ToList();
         var opening = placed;
         for (var round = 0; round < Rounds; round++)
@@ -45,7 +46,7 @@ static class FrameClearance
                     continue;
                 var next = Belongs(node, framed)
                     ? opening.Union(box.Grown(new(Air)))
-                    : DrawnBack(opening, box, target, held, own) ?? opening;
+                    : DrawnBack(opening, box, target, edge, held, own) ?? opening;
                 moved |= next != opening;
                 opening = next;
             }
@@ -136,17 +137,17 @@ static class FrameClearance
 
     /// <summary>
     /// The opening moved back on one side from a neighbour's thing: as far as leaves room for the whole rim and the air
-    /// beyond it, but not into the target or a thing of its own; and into them only as far as leaves the air, where the
-    /// rim on that side is then drawn thin or not at all. Of the sides that still hold what they must of the target and
-    /// most of it, and the target's own things that the opening holds, the one that shows most of the target, then keeps
-    /// most rim, then loses least; null where no side can, and the frame is left as it is rather than framing the
-    /// neighbour's too.
+    /// beyond it, but not into the target, its pictures or a thing of its own; and into them only as far as leaves the
+    /// air, where the rim on that side is then drawn thin or not at all. Of the sides that still hold what they must of
+    /// the target and most of it, and the target's own things that the opening holds, the one that shows most of the
+    /// target, then keeps most rim, then loses least; null where no side can, and the frame is left as it is rather than
+    /// framing the neighbour's too.
     /// </summary>
-    static Box? DrawnBack(Box opening, Box box, Box target, Box held, List<Box> own)
+    static Box? DrawnBack(Box opening, Box box, Box target, Box edge, Box held, List<Box> own)
     {
         var taken = own.Where(thing => Holds(opening, thing)).ToList();
-        // The target's edge, or that of a thing of its own that stands further out.
-        var whole = taken.Aggregate(target, (all, thing) => all.Union(thing));
+        // The edge of the target or its pictures, or that of a thing of its own that stands further out.
+        var whole = taken.Aggregate(edge, (all, thing) => all.Union(thing));
         Box[] sides =
         [
             opening with
@@ -207,6 +208,13 @@ static class FrameClearance
         var core = inner.Intersect(shown.Grown(new(Air)));
         return core.IsEmpty ? inner : core;
     }
+
+    /// <summary>Where the target ends: at the edge of the place that takes its taps, or of its pictures where they reach
+    /// further, as a station's drawn beyond its tap area does.</summary>
+    static Box Edge(Box target, Node? framed) =>
+        framed is not null && Pictured(framed, timer: false) is { IsEmpty: false } shown
+            ? target.Union(shown)
+            : target;
 
     /// <summary>Whether an opening shows the middle and most of the target, as a player needs to tell what it is.</summary>
     static bool ShowsMostOf(Box opening, Box target) =>

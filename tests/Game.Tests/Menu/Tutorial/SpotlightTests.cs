@@ -101,6 +101,18 @@ public sealed class SpotlightTests
         Assert.Empty(FrameFindings.Of(game.World));
     }
 
+    // A station's pictures may reach past the place that takes its taps. A frame drawing back from a neighbour's plate
+    // stopped at the edge of that place and ran its rim across the station's own outline: the snail pan's handle, the
+    // leaf bun steamer's side, the third tray of the sweet shop's oven and the copper hot pot's handle. It now stops at
+    // the edge of the pictures, and they stand whole inside it.
+    [Theory]
+    [InlineData("tutorial-2501")]
+    [InlineData("tutorial-3211")]
+    [InlineData("tutorial-4976")]
+    [InlineData("tutorial-1603-bought")]
+    public void AFrameDrawnBackFromANeighbourHoldsTheWholeOfWhatItFrames(string screen) =>
+        Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
+
     // The revive window's button is framed over the kitchen: the bread board's plates under the window are not seen,
     // so the frame does not cut them, though it would without the window.
     [Fact]
