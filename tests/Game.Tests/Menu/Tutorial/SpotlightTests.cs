@@ -113,6 +113,17 @@ public sealed class SpotlightTests
     public void AFrameDrawnBackFromANeighbourHoldsTheWholeOfWhatItFrames(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 
+    // The Harbour Stilt House's cake oven is drawn wider and taller than the place that takes its taps, and a frame
+    // fitted to that place ran its rim across the oven's outline on every side; the dumpling pot's second tier, which
+    // opens one compartment at a time, is drawn whole, and the frame over the compartment that is open cut off the rest.
+    // Their lessons now give the frames that hold them.
+    [Theory]
+    [InlineData("tutorial-1911")]
+    [InlineData("tutorial-1912")]
+    [InlineData("tutorial-5341")]
+    public void AFrameHoldsAStationDrawnPastThePlaceThatTakesItsTaps(string screen) =>
+        Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
+
     // The revive window's button is framed over the kitchen: the bread board's plates under the window are not seen,
     // so the frame does not cut them, though it would without the window.
     [Fact]
