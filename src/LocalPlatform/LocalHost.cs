@@ -122,6 +122,11 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
                 SaveHeldException => StartupTexts.Of(TextId.SaveHeldAtClose, language, failure.Message),
                 SaveDamagedException => StartupTexts.Of(TextId.SaveDamagedAtClose, language, failure.Message),
                 DiskErrorException => StartupTexts.Of(TextId.SaveDiskErrorAtClose, language, failure.Message),
+                SaveMarkedException marked => StartupTexts.Of(
+                    TextId.SaveMarkedUnchangeableAtClose,
+                    language,
+                    marked.Path
+                ),
                 _ when FileSizeLimit.Kilobytes is { } kilobytes => StartupTexts.Of(
                     TextId.SaveNotWrittenUnderLimitAtClose,
                     language,

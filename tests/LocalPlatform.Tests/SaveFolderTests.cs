@@ -2089,6 +2089,67 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("7", new PlatformDriver(again).Gems);
     }
 
+    /// <summary>
+    /// The save's log or its index marked as not to be changed under the running game (chattr +i): the marked index ended
+    /// the game at its next write, as SQLite wrote into the pages that it mapped of it, and the marked log was told as a
+    /// disk full or read-only and lost every write since. The player is told once which file bears the mark, the writes
+    /// wait in memory, and they reach the save once the mark is taken away; kept to the close, the mark is named there.
+    /// </summary>
+    [Theory]
+    [InlineData("-wal", false)]
+    [InlineData("-shm", false)]
+    [InlineData("-wal", true)]
+    [InlineData("-shm", true)]
+    [SupportedOSPlatform("linux")]
+    public void ALogOrIndexMarkedNotToBeChangedUnderTheGameIsNamedAndItsWritesWait(
+        string ending,
+        bool markedToTheClose
+    )
+    {
+        var data = folder["data"];
+        var host = LocalHost.Open(data, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "7" };
+        game.Wait(2);
+        var marked = Path.Combine(data, SaveFolder.SaveName + ending);
+        if (!Marks("+i", marked))
+        {
+            output.WriteLine("skipped: this disk or user cannot mark a file with chattr +i");
+            host.Dispose();
+            return;
+        }
+        try
+        {
+            game.Gems = "8";
+            game.Wait(2);
+            Assert.True(game.ShowsText(marked), "The player is not told which file bears the mark.");
+            Assert.False(game.ShowsText("full or read-only"));
+            game.Tap("Notice//Ok");
+            game.Gems = "9";
+            game.Wait(2);
+            Assert.False(game.Shows("Notice"));
+            if (markedToTheClose)
+            {
+                host.Dispose();
+                Assert.Contains(marked, host.LostOnClosing);
+                Assert.Contains("chattr -i", host.LostOnClosing);
+            }
+        }
+        finally
+        {
+            Assert.True(Marks("-i", marked));
+        }
+        if (!markedToTheClose)
+        {
+            game.Wait(1);
+            game.Crash();
+            Assert.Equal("9", game.Gems);
+            host.Dispose();
+            Assert.Null(host.LostOnClosing);
+        }
+        using var again = LocalHost.Open(data, new SimulatedComputer());
+        Assert.Equal(markedToTheClose ? "7" : "9", new PlatformDriver(again).Gems);
+    }
+
     /// <summary>Sets or clears a mark of a file (chattr), where the disk and the user's rights allow it.</summary>
     static bool Marks(string mark, string path)
     {

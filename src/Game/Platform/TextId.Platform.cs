@@ -126,4 +126,6 @@ public static partial class TextId
     public const int SaveDiskErrorAtStart = 202101;
     public const int SaveLocksRefusedAtStart = 202102;
     public const int SaveMarkedUnchangeableAtStart = 202103;
+    public const int SaveMarkedUnchangeable = 202104;
+    public const int SaveMarkedUnchangeableAtClose = 202105;
 }

@@ -154,13 +154,21 @@ static partial class CLibrary
     /// Whether the system marks the file as one that no one may change, or that may only be added to (chattr +i, +a),
     /// so that it refuses to write it even to the administrator; Linux alone is asked.
     /// </summary>
-    public static bool IsMarkedUnchangeable(string path)
+    public static bool IsMarkedUnchangeable(string path) => HasMark(path, Unchangeable | AddedToAlone);
+
+    /// <summary>
+    /// Whether the system marks the file as one that no one may change (chattr +i), not even through a handle that was
+    /// open before the mark; Linux alone is asked.
+    /// </summary>
+    public static bool IsMarkedNotToBeChanged(string path) => HasMark(path, Unchangeable);
+
+    const ulong Unchangeable = 0x10;
+    const ulong AddedToAlone = 0x20;
+
+    static bool HasMark(string path, ulong marks)
     {
         const int AttributesAt = 8;
-        const ulong Unchangeable = 0x10;
-        const ulong AddedToAlone = 0x20;
-        return Describe(path, 0) is { } record
-            && (BitConverter.ToUInt64(record, AttributesAt) & (Unchangeable | AddedToAlone)) != 0;
+        return Describe(path, 0) is { } record && (BitConverter.ToUInt64(record, AttributesAt) & marks) != 0;
     }
 
     /// <summary>What the system records of the file or link at the path, not followed; null where Linux is not asked.</summary>

@@ -52,6 +52,7 @@ sealed class SaveKeeper(SaveDatabase database, bool toldHeld)
                 untold = failure switch
                 {
                     SaveDamagedException => (TextId.SaveDamaged, null),
+                    SaveMarkedException marked => (TextId.SaveMarkedUnchangeable, marked.Path),
                     DiskErrorException => (TextId.SaveDiskError, null),
                     _ when FileSizeLimit.Kilobytes is { } kilobytes => (
                         TextId.SaveNotWrittenUnderLimit,

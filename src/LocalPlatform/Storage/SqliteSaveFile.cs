@@ -67,6 +67,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// </summary>
     static readonly TimeSpan LogHeldAtMost = TimeSpan.FromSeconds(1);
 
+    /// <summary>Asks SQLite to close without putting the log into the file.</summary>
+    const int NoCheckpointOnClose = 1006;
+
     /// <summary>Asks SQLite to run no trigger of the file's own.</summary>
     const int NoTriggers = 1003;
 
@@ -209,7 +212,13 @@ public sealed partial class SqliteSaveFile : IDisposable
         // Never a file made anew, nor another put in the save's place, by the game that runs in a folder made again
         // perhaps, or by another game in a folder made at the path of one moved away: what the game writes then waits
         // for the backup at the close.
-        if (!IsOpen || LogIsOnTheDisk() || !File.Exists(path) || IsElsewhere(SaveFileObject, filePath))
+        if (
+            !IsOpen
+            || LogIsOnTheDisk()
+            || !File.Exists(path)
+            || IsElsewhere(SaveFileObject, filePath)
+            || IndexIsMarked
+        )
             return;
         if (
             raw.sqlite3_wal_checkpoint_v2(connection.Handle, "main", CheckpointEmptying, out _, out _) != Done
@@ -246,7 +255,13 @@ public sealed partial class SqliteSaveFile : IDisposable
     public void PutLogIntoFileSoon()
     {
         // A log cut short would put pages that are gone into the file.
-        if (!IsOpen || !logAhead || Stopwatch.GetElapsedTime(filedAt) < LogHeldAtMost || LogWasCut)
+        if (
+            !IsOpen
+            || !logAhead
+            || Stopwatch.GetElapsedTime(filedAt) < LogHeldAtMost
+            || LogWasCut
+            || IndexIsMarked
+        )
             return;
         filedAt = Stopwatch.GetTimestamp();
         KeepIndexWhole();
@@ -581,6 +596,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     {
         if (!IsOpen)
             throw new IOException("The save could not be opened again after its log was cut short.");
+        ThrowIfMarked();
         KeepIndexWhole();
         var basis = afresh ? new Seal([]) : seal;
         // Begun by hand: the library's own transaction waits as long as it is told to, or for ever if told 0.
@@ -649,6 +665,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     public void CopyTo(string path)
     {
         // SQLite writes into an empty file as into a new one, and this one only its owner can read.
+        ThrowIfMarked();
         PrivateFiles.MakeEmpty(path);
         KeepIndexWhole();
         try
@@ -672,12 +689,30 @@ public sealed partial class SqliteSaveFile : IDisposable
         }
     }
 
-    /// <summary>Closing puts the log into the file, through the index.</summary>
+    /// <summary>Closing puts the log into the file, through the index, unless the index may not be changed.</summary>
     public void Dispose()
     {
         KeepIndexWhole();
+        if (IndexIsMarked && connection.Handle is not null)
+            raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out int _);
         connection.Dispose();
     }
+
+    /// <summary>
+    /// The index marked under the running game as not to be changed (chattr +i) ended the game at SQLite's next write
+    /// into the pages that it mapped of it (SIGBUS), which every write, every putting of the log into the file and every
+    /// read makes; the log so marked refused the writes as though the disk were full or read-only. Neither is touched
+    /// while the mark lasts: the writes wait, and reach the save once it is taken away.
+    /// </summary>
+    /// <exception cref="SaveMarkedException">The log or the index bears the mark.</exception>
+    void ThrowIfMarked()
+    {
+        if (new[] { logPath, indexPath }.FirstOrDefault(CLibrary.IsMarkedNotToBeChanged) is { } marked)
+            throw new SaveMarkedException(marked);
+    }
+
+    /// <inheritdoc cref="ThrowIfMarked"/>
+    bool IndexIsMarked => CLibrary.IsMarkedNotToBeChanged(indexPath);
 
     /// <summary>
     /// Puts the whole log into the file, for a copy that is then moved into place without it. Closing would do so too,
@@ -827,7 +862,6 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <exception cref="IOException">The file could not be written: the game's rows wait for the backup at the close.</exception>
     public void WriteAfresh(IReadOnlyCollection<SaveRow> rows)
     {
-        const int NoCheckpointOnClose = 1006;
         raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out int _);
         connection.Dispose();
         foreach (var part in new[] { logPath, indexPath })
