@@ -1041,8 +1041,14 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var save = Path.Combine(small.Path, SaveFolder.SaveName);
         using (var first = LocalHost.Open(small.Path, new SimulatedComputer()))
             new PlatformDriver(first) { Gems = "7" }.Step();
+        var backup = new FileInfo(Path.Combine(small.Path, SaveFolder.BackupName));
+        var backedUp = backup.LastWriteTimeUtc;
         var host = LocalHost.Open(small.Path, new SimulatedComputer());
         var game = new PlatformDriver(host) { Gems = "8" };
+        // The start's backup, made beside the game, is over before the save is cut and the disk filled: on a slow
+        // machine it could still be reading the save as it was cut, or writing its draft as the disk was filled, so
+        // that what the close met depended on the machine's pace.
+        Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
         game.Wait(1);
         EmptyLog(save);
         using (var file = File.OpenWrite(save))
