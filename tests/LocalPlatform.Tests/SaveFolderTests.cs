@@ -2113,9 +2113,16 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     )
     {
         var data = folder["data"];
+        using (var first = LocalHost.Open(data, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = "7" }.Step();
+        var backup = new FileInfo(Path.Combine(data, SaveFolder.BackupName));
+        var backedUp = backup.LastWriteTimeUtc;
         var host = LocalHost.Open(data, new SimulatedComputer());
-        var game = new PlatformDriver(host) { Gems = "7" };
-        game.Wait(2);
+        var game = new PlatformDriver(host);
+        // The start's backup, made beside the game, is over before the mark is set: the game looks for the mark before
+        // its own writes alone, and the backup's look into the save is not among them.
+        Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
+        game.Wait(1);
         var marked = Path.Combine(data, SaveFolder.SaveName + ending);
         if (!Marks("+i", marked))
         {
