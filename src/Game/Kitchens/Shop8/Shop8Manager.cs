@@ -8,6 +8,10 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
     /// the board draws them a little smaller, each clear of the next.</summary>
     const float RiceScale = 0.8f;
 
+    /// <summary>A pizza on its peel at its own size is wider than the oven's mouth and lies over the arch's rim at both
+    /// sides, so the oven draws it a little smaller, inside the mouth.</summary>
+    const float PizzaInOvenScale = 0.86f;
+
     static KitchenPlan Declare()
     {
         const int Wok = 271;
@@ -75,6 +79,7 @@ public sealed class Shop8Manager() : KitchenManager(Declare())
                 Tap = new(250, 170),
                 TimerAt = new(108, 56),
                 SoundsUnderQuickCooker = true,
+                DishScale = PizzaInOvenScale,
             };
     }
 }
