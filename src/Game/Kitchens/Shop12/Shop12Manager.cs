@@ -74,7 +74,8 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
                 Look =
                 [
                     new Machine(),
-                    new Still("k12_roti_raw", 0, -35) { During = [MatureType.Production] },
+                    // The dough lies flat on the hot plate along the griddle's top.
+                    new Still("k12_roti_raw", 0, 22) { During = [MatureType.Production] },
                 ],
                 Sound = SoundName.Grill,
                 StopsSound = true,
