@@ -24,6 +24,11 @@ public class LockedMatTests
                 Assert.Single(mats, other => !other.CanvasRect.Intersect(mat.CanvasRect).IsEmpty);
                 Assert.DoesNotContain(buttons, button => mat.CanvasRect.Contains(button.Node.CanvasPosition));
                 Assert.NotEqual(mat, game.World.Input.HitTest(mat.CanvasPosition));
+                var padlock = mat["Lock"].CanvasRect;
+                Assert.True(
+                    mat.CanvasRect.Contains(padlock.Min) && mat.CanvasRect.Contains(padlock.Max),
+                    $"a padlock at {padlock.Center} reaches out of its mat of {mat.CanvasRect.Size}"
+                );
             }
         );
         Assert.Empty(new Cook(kitchen).Game[LockedMats.NodeName].Children);

@@ -10,6 +10,7 @@ public static class LockedMats
     const float Gap = 6;
     const float SmallMatHeight = 130;
     const float SmallLockScale = 0.7f;
+    const string PadlockSprite = "kitchen_mat_lock";
 
     /// <summary>Call once the plan's parts have been opened.</summary>
     public static void Lay(Node mats, KitchenPlan plan)
@@ -17,11 +18,16 @@ public static class LockedMats
         mats.IgnoresTaps = true;
         var areas = plan.Parts.Select(part => part.LockedArea).OfType<Box>().Where(area => !area.IsEmpty);
         List<Box> laid = [];
+        var smallest = (Assets.FindSprite(PadlockSprite)?.Size ?? default) * SmallLockScale;
         foreach (var place in areas)
         {
             var area = laid.Aggregate(place.Grown(Inset), Clear);
+            // What the places laid already leave of it is too thin for a padlock, which would hang out of its mat:
+            // the mat that took most of it keeps its place too.
+            if (area.Size.X < smallest.X || area.Size.Y < smallest.Y)
+                continue;
             laid.Add(area);
-            var padlock = Ui.Image("Lock", "kitchen_mat_lock")
+            var padlock = Ui.Image("Lock", PadlockSprite)
                 .Scaled(area.Size.Y < SmallMatHeight ? SmallLockScale : 1);
             mats.AddChild(
                 Ui.Image("Mat", "kitchen_mat", padlock).Sized(area.Size.X, area.Size.Y).At(area.Center)
