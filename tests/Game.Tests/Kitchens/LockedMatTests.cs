@@ -34,6 +34,20 @@ public class LockedMatTests
         Assert.Empty(new Cook(kitchen).Game[LockedMats.NodeName].Children);
     }
 
+    [Theory]
+    [InlineData(16)]
+    [InlineData(21)]
+    public void TheFlavoursStillLockedOnTheNoodleTerracesOpenRackLayNoMatBehindIt(int level)
+    {
+        var game = Play.Level(5, level);
+        var rack = game["Content/Ice/IceTools"].CanvasRect;
+
+        Assert.DoesNotContain(
+            game[LockedMats.NodeName].Children,
+            mat => !mat.CanvasRect.Intersect(rack).IsEmpty
+        );
+    }
+
     [Fact]
     public void ABankFedOnlyByAnotherBankHidesItsCornerBehindAMatWhileLocked()
     {

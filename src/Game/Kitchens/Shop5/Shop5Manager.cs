@@ -108,6 +108,11 @@ public sealed class Shop5Manager() : KitchenManager(Declare())
         };
 
         Station Flavour(string path, int group, float x) =>
-            new Ingredient(path, group, waffles) { At = new(x, -472), Tap = new(120, 120) };
+            new Ingredient(path, group, waffles)
+            {
+                At = new(x, -472),
+                Tap = new(120, 120),
+                KeepsPlaceWhileLocked = false,
+            };
     }
 }

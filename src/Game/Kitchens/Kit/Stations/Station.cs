@@ -30,7 +30,11 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
 
     public virtual IEnumerable<ArtUse> Art => Look.SelectMany(piece => piece.Art);
 
-    public Box? LockedArea => IsOpen ? null : Area;
+    public Box? LockedArea => IsOpen || !KeepsPlaceWhileLocked ? null : Area;
+
+    /// <summary>Whether a pale mat keeps its place while it is locked. A tub that stands on a rack keeps none of its own:
+    /// the rack's mat keeps it while the rack is locked, and its bare place on the rack once the rack is open.</summary>
+    public bool KeepsPlaceWhileLocked { get; init; } = true;
 
     /// <summary>The finished plates here that automatic service may hand out.</summary>
     public virtual IEnumerable<BaseFoodPlate> StandingPlates => [];
