@@ -46,6 +46,7 @@ public sealed class KitchenDetailShots : IShotSet
             new("kitchen-54-takoyaki-turning", setup => Started(setup, 54, "Takoyaki", upgrades: 1)),
             new("kitchen-54-takoyaki-turned", setup => HeldReady(setup, 54, "Takoyaki")),
             new("kitchen-52-pretzels-baking", setup => Started(setup, 52, "Oven", upgrades: 3)),
+            new("kitchen-12-roti-griddling", setup => Started(setup, 12, "Pancake_Machine")),
             new(
                 "kitchen-5-flavours-to-come",
                 setup => Play.Level(5, 16, setup: new() { Game = setup }).Wait(1)
