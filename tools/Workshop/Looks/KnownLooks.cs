@@ -11,13 +11,7 @@ public static class KnownLooks
     /// Pairs of dishes whose toppings are being redrawn, and the upgrade marks of stations whose art is being redrawn so
     /// that their stars stand clear of the food, the cups or the neighbour drawn over them.
     /// </summary>
-    private static readonly string[] BeingRedrawn =
-    [
-        // A burnt paste's lid and smoke cover one star of each paste griddle; the stars cannot move out of the way
-        // without leaving the griddle's outline, which the lesson frame around a griddle rings.
-        "kitchen 22, the upgrade mark of k22_griddle_3 on Paste/Slot1/Animation is hidden",
-        "kitchen 22, the upgrade mark of k22_griddle_3 on Paste/Slot2/Animation is hidden",
-    ];
+    private static readonly string[] BeingRedrawn = [];
 
     /// <summary>The findings that are not known, and the known ones that are no longer found.</summary>
     public static (List<LookFinding> Findings, int Known) Sort(
