@@ -1,11 +1,11 @@
 namespace SkilletStreet.Level.Customers;
 
 /// <summary>Pays and celebrates the third, fourth and fifth dish of a combo.</summary>
-static class ComboReward
+public static class ComboReward
 {
     public const string Anchor = "Pos_Combo";
 
-    const string Template = "Combo";
+    public const string Template = "Combo";
     const int FirstRewarded = 3;
     const int LastRewarded = 5;
     const int NotableLength = 4;

@@ -9,6 +9,7 @@ internal sealed class CustomerShots : IShotSet
         [
             new("customers-waiting", Waiting),
             new("customers-combo", Combo),
+            new("customers-combo-neighbour", ComboBesideANeighbour),
             new("customers-skills", Skills),
             new("customers-leaving", Leaving),
             new("customers-passing", Passing),
@@ -78,6 +79,33 @@ internal sealed class CustomerShots : IShotSet
         game.Wait(0.2f);
         return game;
     }
+
+    /// <summary>A combo's count pops at a served customer where it reaches over the order of the one seated beside.</summary>
+    private static GameDriver ComboBesideANeighbour(GameSetup setup)
+    {
+        var game = Play.Level(3, 20, 3, new() { Game = setup });
+        game.Wait(10);
+        new AutoPlayer(game).PlayUntil(() =>
+            ShopManager
+                .Instance.Node.Children.Where(child => child.Name == ComboReward.Template)
+                .Any(badge =>
+                    GuestManager
+                        .Instance.mOnlineGuest.Where(guest => !IsServedAt(guest, badge))
+                        .Any(guest =>
+                            guest.Bubble is { IsShown: true } bubble
+                            && !bubble.Node.CanvasRect.Intersect(badge["Text"].CanvasRect).IsEmpty
+                        )
+                )
+        );
+        game.Wait(0.3f);
+        return game;
+    }
+
+    private static bool IsServedAt(GuestCtrl guest, Node badge) =>
+        Vector2.Distance(guest.Node[ComboReward.Anchor].WorldPosition, badge.WorldPosition) < SameSpotUnits;
+
+    /// <summary>How near a combo's count is, in world units, to the customer whose dish made it.</summary>
+    private const float SameSpotUnits = 0.01f;
 
     private static GameDriver Skills(GameSetup setup)
     {
