@@ -318,6 +318,54 @@ public class CustomerTests
         Assert.False(game.ShowsText("Combo x3"));
     }
 
+    /// <summary>
+    /// A combo's count pops at the served customer and reaches over the order of the one seated beside: for as long as
+    /// it shows, it is drawn over that order, never under it.
+    /// </summary>
+    [Fact]
+    public void AComboCountIsDrawnOverTheOrderOfTheCustomerBeside()
+    {
+        var game = new Stall { Target = TargetKind.Dishes }.Seated(
+            Wants(Tea, Tea, patience: 20, third: Tea),
+            Wants(Waffle),
+            Wants(Waffle),
+            Wants(Waffle)
+        );
+        var served = Guests.MinBy(guest => guest.mWaitTime)!;
+
+        game.Tap(Cup(1)).Wait(0.3f).Tap(Cup(2)).Wait(0.3f).Tap(Cup(3));
+
+        var met = 0;
+        for (var frame = 0; frame < ComboFrames; frame++)
+        {
+            game.Step();
+            var badge = Shop.Node.Children.FirstOrDefault(child => child.Name == ComboReward.Template);
+            if (badge is null)
+                continue;
+            var burst = badge.Require<Rig>();
+            var area = burst.Bounds().Transformed(burst.Node.ToCanvas);
+            var order = DrawnOrder(game);
+            var front = order.FindIndex(node => node.IsWithin(badge));
+            foreach (
+                var beside in Guests.Where(guest => guest != served && guest.Bubble is { IsShown: true })
+            )
+            {
+                var bubble = beside.Bubble!.Node;
+                if (bubble.CanvasRect.Intersect(area).IsEmpty)
+                    continue;
+                met++;
+                Assert.True(
+                    order.FindLastIndex(node => node.IsWithin(bubble)) < front,
+                    $"{frame} frames after the third dish, the order beside is drawn over the combo's count"
+                );
+            }
+        }
+        Assert.True(met > 0, "the combo's count never reached the order of the customer beside");
+    }
+
+    /// <summary>Long enough for a combo's count to pop, show and fade.</summary>
+    const int ComboFrames = 3 * 60;
+
     /// <summary>The candy fills the bar, the spoon serves the food before the drink, the cake holds the bar full.</summary>
     [Fact]
     public void EachChefSkillDoesWhatItSaysToTheCustomer()
