@@ -1,3 +1,5 @@
+using SkilletStreet.Engine.Drawing;
+
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The Paris bistro whose snails are cooked in a pan, wait on a rack, and bake in one of three snail ovens.</summary>
@@ -74,6 +76,63 @@ public class SnailBistroTests() : KitchenTests(25)
                     $"The badge at {badge.CanvasRect} covers the snails at {shells}."
                 );
             }
+        );
+    }
+
+    /// <summary>The oven's mouth on its plate, as drawn: the middle 134 of the plate's 184 across, from 22 below its top,
+    /// where its arch peaks, to 6 above its bottom, where the plate's rim begins.</summary>
+    const float MouthAcross = 134f / 184;
+    const float MouthFromTop = 22f / 92;
+    const float MouthToBottom = 6f / 92;
+
+    // The pan's six snails, drawn at their own size in an oven, hung below its mouth and over the sides of its arch.
+    [Theory]
+    [InlineData(MatureType.Production)]
+    [InlineData(MatureType.Mature)]
+    [InlineData(MatureType.Pasty)]
+    public void SnailsInAnOvenLieWithinItsMouth(MatureType state)
+    {
+        var cook = CookIn(3).Tap(Pan);
+        cook.Tap(
+            cook.Await(
+                tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },
+                "snails on the rack"
+            ).Target
+        );
+        var slot = OvenOf(cook, 1);
+        cook.Game.WaitUntil(() => slot.Plate?.matureType == state, cook.BurnSeconds + 30);
+        var list = new DrawList();
+        list.Collect(cook.Game.World.Root);
+        Box Extent(Node within, Node? apart = null)
+        {
+            var pixels = TopPictures
+                .Of(
+                    list,
+                    1,
+                    drawn: i =>
+                        list[i].Graphic.Node is var node
+                        && node.IsWithin(within)
+                        && (apart is null || !node.IsWithin(apart))
+                )
+                .Covered()
+                .ToList();
+            Assert.NotEmpty(pixels);
+            return new(
+                new(pixels.Min(pixel => pixel.X), pixels.Min(pixel => pixel.Y)),
+                new(pixels.Max(pixel => pixel.X), pixels.Max(pixel => pixel.Y))
+            );
+        }
+
+        var plate = slot.Plate!.Node;
+        var oven = Extent(cook[Oven(1)], apart: plate);
+        var mouth = new Box(
+            new(oven.Center.X - oven.Size.X * MouthAcross / 2, oven.Min.Y + oven.Size.Y * MouthToBottom),
+            new(oven.Center.X + oven.Size.X * MouthAcross / 2, oven.Max.Y - oven.Size.Y * MouthFromTop)
+        );
+        var snails = Extent(plate["imgFood"]);
+        Assert.True(
+            mouth.Contains(snails.Min) && mouth.Contains(snails.Max),
+            $"The snails at {snails} run out of the oven's mouth at {mouth}."
         );
     }
 

@@ -26,6 +26,9 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
     // The thermostat's badge over a racked snail stands above its shells, under the pan.
     static readonly Vector2 SnailTimerAt = new(0, 55);
 
+    // In an oven, the pan's six snails are drawn smaller and raised, within its mouth.
+    static readonly (float, Vector2) InOven = (0.76f, new(0, 6));
+
     static KitchenPlan Declare()
     {
         const int SnailPan = 636;
@@ -66,13 +69,13 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             "k25_range",
             new(0, 70)
         );
+        ToRow ToDish() => new(snailDishes);
         var ovens = SlotBank.Row(
             "SnailOven",
             new(SnailOvenX, BackY),
             SnailOvenStep,
             // A snail oven hands its snails on to a dish, where left they burn, and steams only while they bake.
-            () =>
-                CookingSlot.Oven(637, "k25_snailoven", new ToRow(snailDishes), SoundName.Popcorn, new(0, 74)),
+            () => CookingSlot.Oven(637, "k25_snailoven", ToDish(), SoundName.Popcorn, new(0, 74), InOven),
             "k25_ovenrow",
             ClosedSlots.Padlocked
         );

@@ -10,6 +10,11 @@ public sealed class FoodPulse
 
     readonly List<Image> blinking = [];
     readonly List<Image> breathing = [];
+    float breath = BreathScale;
+
+    /// <summary>The scale from which the food breathes, and at which it rests: below 1 for food drawn smaller where it
+    /// waits than its picture.</summary>
+    public float Rest { get; private set; } = 1;
 
     public static Color WarningColour(ShopUpgradeData? food) => food?.burning == Burning.Cold ? Blue : Red;
 
@@ -35,12 +40,25 @@ public sealed class FoodPulse
         }
         else if (state is MatureType.Production or MatureType.Mature && breathing.Count == 0)
         {
+            breath = scale;
             breathing.AddRange(images);
-            breathing.ForEach(image =>
-                AnimTween.ChangeCookingScale(image.Node, new Vector2(scale), BreathSeconds)
-            );
+            breathing.ForEach(StartBreath);
         }
     }
+
+    /// <summary>Rests the food at this scale from now on, breathing on from it if it breathes.</summary>
+    public void RestAt(float rest)
+    {
+        Rest = rest;
+        foreach (var image in breathing)
+        {
+            image.Node.KillTweens();
+            StartBreath(image);
+        }
+    }
+
+    void StartBreath(Image image) =>
+        AnimTween.Pulse(image.Node, new Vector2(Rest), new Vector2(breath * Rest), BreathSeconds).Loop();
 
     public void Stop()
     {
@@ -48,7 +66,7 @@ public sealed class FoodPulse
         foreach (var image in breathing)
         {
             image.Node.KillTweens();
-            image.Node.SetScale(1);
+            image.Node.SetScale(Rest);
         }
         breathing.Clear();
     }

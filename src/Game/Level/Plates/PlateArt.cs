@@ -26,6 +26,16 @@ public sealed class PlateArt(Node plate)
         StopPulses();
         cookingLayers.Clear();
         HideLayers();
+        Fit(1, Vector2.Zero);
+    }
+
+    /// <summary>Draws its food this much smaller and moved by this much, where at its own size and place it would run
+    /// past the cooker that holds it; clearing the plate draws it as it is again.</summary>
+    public void Fit(float scale, Vector2 at)
+    {
+        foreach (var layer in layers)
+            layer.Node.At(at).Scaled(scale);
+        pulse.RestAt(scale);
     }
 
     public void ShowFood(string? sprite) => Show(Food, sprite);

@@ -48,6 +48,10 @@ public class CookingSlot : CookingStation, IFedSlot
 
     internal override bool BurnsEmpty => burnsEmpty;
 
+    /// <summary>Its food is drawn this much smaller and moved by this much, where its picture, shared with the cooker
+    /// it came from, would run past its mouth at its own size (the snails of a bistro's snail ovens).</summary>
+    public (float Scale, Vector2 At) DishFit { get; init; } = (1, Vector2.Zero);
+
     /// <summary>For the first kitchen: explains a tap that comes too early.</summary>
     public bool ForBeginners { get; init; }
 
@@ -93,9 +97,18 @@ public class CookingSlot : CookingStation, IFedSlot
     /// <summary>An oven that bakes one dish by its own clock and hands it on as soon as it is tapped, steaming only while
     /// it bakes and heard starting even under the quick cooker; left, the dish burns in it, and its timer keeps no idle
     /// hint away (the snail ovens of a bistro).</summary>
-    public static CookingSlot Oven(int group, string rig, SlotOut way, string sound, Vector2 timerAt) =>
+    /// <param name="dish">How much smaller its food is drawn, and how far moved: see <see cref="DishFit"/>.</param>
+    public static CookingSlot Oven(
+        int group,
+        string rig,
+        SlotOut way,
+        string sound,
+        Vector2 timerAt,
+        (float Scale, Vector2 At)? dish = null
+    ) =>
         new(group, way)
         {
+            DishFit = dish ?? (1, Vector2.Zero),
             SteamsWhileReady = false,
             Look = [Machine.Cooker(rig)],
             Sound = sound,
@@ -393,7 +406,9 @@ public class CookingSlot : CookingStation, IFedSlot
     {
         isPouring = false;
         CookOn(Node, CooksForSource ? FoodLevel : askedLevel, GathersToppings);
-        if (Plate is { } plate)
-            Out.Started(this, plate);
+        if (Plate is not { } plate)
+            return;
+        plate.Art.Fit(DishFit.Scale, DishFit.At);
+        Out.Started(this, plate);
     }
 }
