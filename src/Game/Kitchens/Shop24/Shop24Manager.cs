@@ -16,7 +16,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     const float SquidStep = 62;
     const float SkilletX = 280;
     const float SkilletStep = 165;
-    const float FryerX = 660;
+    const float FryerX = 650;
     const float ChiliX = 850;
     const float TubStep = 140;
 
