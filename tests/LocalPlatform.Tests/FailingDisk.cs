@@ -83,6 +83,21 @@ sealed class FailingDisk : IDisposable
     /// <summary>The same folder as it lies on the disk, past the view.</summary>
     public string Under => under.Path;
 
+    /// <summary>
+    /// The names of what <see cref="Under"/> holds, in order, but for the view's own: a file removed while it is still
+    /// open lies there under a hidden name of the view's until the view hears that it was closed, which may come a
+    /// moment after the game closed it.
+    /// </summary>
+    public IEnumerable<string> Entries =>
+        Directory
+            .GetFileSystemEntries(Under)
+            .Select(entry => System.IO.Path.GetFileName(entry))
+            .Where(name => !name.StartsWith(RemovedWhileOpen, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>How the view names a file that was removed while it was still open.</summary>
+    const string RemovedWhileOpen = ".fuse_hidden";
+
     string FailMark => under.Path + ".fail";
 
     /// <param name="what">

@@ -68,7 +68,7 @@ public sealed class FailingDiskTests
         File.WriteAllText(Path.Combine(disk.Under, SettingsFiles.SettingsName), "{}");
         if (damaged)
             File.WriteAllText(Path.Combine(disk.Under, SaveFolder.SaveName), "not a save at all");
-        var before = FilesIn(disk.Under);
+        var before = FilesIn(disk);
 
         disk.Fail(failing);
         var message = Assert
@@ -78,7 +78,7 @@ public sealed class FailingDiskTests
         Assert.Contains(told, message);
         Assert.DoesNotContain("full or read-only", message);
         disk.Recover();
-        Assert.Equal(before, FilesIn(disk.Under));
+        Assert.Equal(before, FilesIn(disk));
         if (damaged)
             return;
         using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
@@ -171,10 +171,7 @@ public sealed class FailingDiskTests
             var told = next.World.Root.GetAllBelow<Label>().Select(label => label.Text);
             Assert.DoesNotContain(told, text => text.Contains("save", StringComparison.Ordinal));
         }
-        Assert.Equal(
-            ["save.backup.db", "save.db", "save.lock"],
-            Directory.GetFiles(disk.Under).Select(Path.GetFileName).Order(StringComparer.Ordinal)
-        );
+        Assert.Equal(["save.backup.db", "save.db", "save.lock"], disk.Entries);
     }
 
     /// <summary>
@@ -207,7 +204,7 @@ public sealed class FailingDiskTests
         Assert.Contains(told, message);
         Assert.Contains(systemWords, message);
         Assert.DoesNotContain("SQLite", message);
-        Assert.Empty(Directory.GetFileSystemEntries(disk.Under));
+        Assert.Empty(disk.Entries);
     }
 
     /// <summary>
@@ -224,7 +221,7 @@ public sealed class FailingDiskTests
         using var disk = new FailingDisk();
         using (var host = LocalHost.Open(disk.Path, new SimulatedComputer()))
             new PlatformDriver(host) { Gems = "8" }.Wait(1);
-        var before = FilesIn(disk.Under);
+        var before = FilesIn(disk);
 
         disk.Fail(failing);
         var (exitCode, said) = ProgramInAShell.Run(disk.Path);
@@ -233,11 +230,8 @@ public sealed class FailingDiskTests
         Assert.Equal(1, exitCode);
         Assert.Contains(told, said);
         if (told.Contains("disk", StringComparison.Ordinal))
-            Assert.Equal(before, FilesIn(disk.Under));
-        Assert.Equal(
-            ["save.backup.db", "save.db", "save.lock"],
-            Directory.GetFiles(disk.Under).Select(Path.GetFileName).Order(StringComparer.Ordinal)
-        );
+            Assert.Equal(before, FilesIn(disk));
+        Assert.Equal(["save.backup.db", "save.db", "save.lock"], disk.Entries);
         using var again = LocalHost.Open(disk.Under, new SimulatedComputer());
         var next = new PlatformDriver(again);
         Assert.Equal("8", next.Gems);
@@ -281,10 +275,7 @@ public sealed class FailingDiskTests
             if (!cut)
             {
                 Assert.Null(host.LostOnClosing);
-                Assert.DoesNotContain(
-                    Directory.GetFiles(disk.Under),
-                    path => path.Contains(".new", StringComparison.Ordinal)
-                );
+                Assert.DoesNotContain(disk.Entries, name => name.Contains(".new", StringComparison.Ordinal));
             }
             Assert.Equal(
                 FileState.Whole,
@@ -321,15 +312,12 @@ public sealed class FailingDiskTests
         return (host, game);
     }
 
-    static string FilesIn(string folder) =>
+    static string FilesIn(FailingDisk disk) =>
         string.Join(
             "\n",
-            Directory
-                .GetFiles(folder)
-                .Order(StringComparer.Ordinal)
-                .Select(path =>
-                    $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"
-                )
+            disk.Entries.Select(name =>
+                $"{name} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Combine(disk.Under, name))))}"
+            )
         );
 }
 
