@@ -19,6 +19,15 @@ public class SnailBistroTests() : KitchenTests(25)
 
     static CookingSlot OvenOf(Cook cook, int number) => cook[Oven(number)].Require<CookingSlot>();
 
+    /// <summary>Taps the snails that the pan laid on the rack, which go to bake in a free oven.</summary>
+    static void BakeRacked(Cook cook) =>
+        cook.Tap(
+            cook.Await(
+                tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },
+                "snails on the rack"
+            ).Target
+        );
+
     [Fact]
     public void ThePanFillsTheRackEachSnailBakesInAFreeOvenAndTheOvenLaysItInADish()
     {
@@ -93,12 +102,7 @@ public class SnailBistroTests() : KitchenTests(25)
     public void SnailsInAnOvenLieWithinItsMouth(MatureType state)
     {
         var cook = CookIn(3).Tap(Pan);
-        cook.Tap(
-            cook.Await(
-                tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },
-                "snails on the rack"
-            ).Target
-        );
+        BakeRacked(cook);
         var slot = OvenOf(cook, 1);
         cook.Game.WaitUntil(() => slot.Plate?.matureType == state, cook.BurnSeconds + 30);
         var list = new DrawList();
@@ -162,12 +166,7 @@ public class SnailBistroTests() : KitchenTests(25)
     public void ANewRoundEmptiesABakingOvenAndHidesItsTimerSoTheIdleHintSeesItFree()
     {
         var cook = CookIn(3).Tap(Pan);
-        cook.Tap(
-            cook.Await(
-                tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },
-                "snails on the rack"
-            ).Target
-        );
+        BakeRacked(cook);
         var oven = OvenOf(cook, 1);
         Assert.True(oven.HasTimeBackShow);
 
@@ -188,12 +187,7 @@ public class SnailBistroTests() : KitchenTests(25)
         var oven = OvenOf(cook, 1);
         bool Shows(string effect) => cook[Oven(1)].GetAllBelow<Rig>().Any(rig => rig.Node.Name == effect);
         cook.Tap(Pan);
-        cook.Tap(
-            cook.Await(
-                tap => tap is { Verb: TapVerb.Take, Row: null, Group: Snails },
-                "snails on the rack"
-            ).Target
-        );
+        BakeRacked(cook);
         Assert.True(Shows("cookingEffect"), "no steam while they bake");
 
         cook.Game.WaitUntil(() => oven.Plate?.matureType == MatureType.Mature, 60, "the snails");
