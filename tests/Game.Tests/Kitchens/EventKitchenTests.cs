@@ -67,11 +67,17 @@ public class EventKitchenTests
     }
 
     // The mash comes out at the steamer's level, the gingerbread at its oven's and the cakes at their doilies',
-    // whatever level the food itself has reached: a level that raises the one before the other shows it.
+    // whatever level the food itself has reached: a level that raises the one before the other shows it. The soup, the
+    // candied haws, the ice cream and the chocolates come out as good as they are themselves, whatever their machine's
+    // level.
     [Theory]
     [InlineData(302, "Steamer", "Steamer_Compose", 30074, 30073)]
     [InlineData(302, "Oven", "Oven_Compose", 30063, 30060)]
     [InlineData(303, "Oven", "Oven_Compose", 30046, 30052)]
+    [InlineData(201, "SoupMachine", "Soup_Compose", 20010, 20010)]
+    [InlineData(202, "SugarBerrtMachine", "SugarBerrt_Compose/Haws", 20035, 20035)]
+    [InlineData(301, "OvenMachine", "Oven_Compose", 30016, 30016)]
+    [InlineData(303, "Refrigerator", "Refrigerator_Compose", 30040, 30040)]
     public void ABatchComesOutAtTheLevelOfTheGroupThatSetsIt(
         int kitchen,
         string machine,
