@@ -28,6 +28,9 @@ public class BurntFoodPriceTests
     [InlineData(302, 30060, 30063, 5)]
     [InlineData(303, 30038, 30040, 5)]
     [InlineData(303, 30044, 30046, 5)]
+    // The Valentine's cakes come out at their doilies' level, here the first, but burnt in the oven they cost half
+    // the cake's own price: 5 coins.
+    [InlineData(303, 30052, 30046, 5)]
     // The waffle iron holds its waffles as they are at the iron's own level: 6 coins.
     [InlineData(5, 213, 214, 3)]
     // The pastry oven's tins and ramekins, and the tamal steamer, charge their own records, which the menu prices at
