@@ -22,13 +22,14 @@ sealed class Cook
         : this(kitchen, new LevelSetup { UpgradeOf = upgradeOf, Boosters = boosters }) { }
 
     public Cook(int kitchen, LevelSetup setup)
+        : this(kitchen, level: null, setup) { }
+
+    /// <param name="level">The level played: without it, the kitchen's last with no rule of its own.</param>
+    public Cook(int kitchen, Func<Chapter, bool>? level, LevelSetup setup)
     {
         new GameDriver(setup.Game).LaunchBare();
-        var level = GameData
-            .Instance.GetChapter(kitchen)
-            .Last(order => order is { Orde: 1, Target_2: < 0, ColdDown: > 0 })
-            .Level;
-        Game = Play.Level(kitchen, level, setup: setup);
+        level ??= order => order is { Orde: 1, Target_2: < 0, ColdDown: > 0 };
+        Game = Play.Level(kitchen, GameData.Instance.GetChapter(kitchen).Last(level).Level, setup: setup);
         // A kitchen beyond the last one that can be played opens another in its place.
         if (Shop.KitchenId != kitchen)
             throw new InvalidOperationException($"Kitchen {kitchen} opened kitchen {Shop.KitchenId}.");

@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Playing;
 
@@ -95,6 +96,48 @@ public class EventKitchenTests
             laid,
             plate => Assert.Equal(3, plate.groupList.Single(group => group.group_id == food).level)
         );
+    }
+
+    // In a level that forbids burning, a second chance throws out what burnt, in whichever pan, oven or machine it
+    // burnt, and that one is free to cook again.
+    [Theory]
+    [InlineData(201, 20003)]
+    [InlineData(201, 20012)]
+    [InlineData(201, 20010)]
+    [InlineData(202, 20038)]
+    [InlineData(301, 30005)]
+    [InlineData(302, 30070)]
+    [InlineData(302, 30063)]
+    [InlineData(303, 30040)]
+    [InlineData(303, 30046)]
+    public void ASecondChanceThrowsOutWhatBurntWhereverItBurnt(int kitchen, int food)
+    {
+        static bool ForbidsBurning(Chapter order) =>
+            order is { Orde: 1 }
+            && OrderGoal.HasRule(order)
+            && Cell.Ints(GameData.Instance.GetChapter_TargetBy(order.Target_2)!.type)
+                .Contains(SpecialTarget.NoBurning);
+        var cook = new Cook(
+            kitchen,
+            ForbidsBurning,
+            new LevelSetup
+            {
+                UpgradeOf = _ => 3,
+                Prepare = () => PlayerInfo.Instance.ResetPropNum(ItemId.SecondChance, 1),
+            }
+        );
+        cook.OrderNothing();
+        bool Burnt(KitchenTap tap) => tap.Verb == TapVerb.Discard && tap.Group == food;
+        bool Starts(KitchenTap tap) => tap is { Verb: TapVerb.Start } && tap.Group == food;
+        cook.Tap(cook.Await(Starts, "a free station").Target);
+
+        cook.Game.Fail();
+        Assert.Equal(FailureId.Burnt, cook.Shop.FailedBy);
+        cook.Game.Tap(Endings.CarryOn).WaitUntil(() => cook.Shop.IsPlaying);
+
+        Assert.Equal(0, PlayerInfo.Instance.GetPropNum(ItemId.SecondChance));
+        Assert.DoesNotContain(cook.Taps, Burnt);
+        cook.Tap(cook.Await(Starts, "the station free again").Target);
     }
 
     [Fact]
