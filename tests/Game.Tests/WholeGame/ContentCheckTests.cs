@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using SkilletStreet.Baker.Kitchens;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Checks;
@@ -379,6 +380,53 @@ public sealed class ContentCheckTests
                 ],
             Findings(new UpgradeMarkCheck(), content)
         );
+    }
+
+    // The car challenge's and the holidays' kitchens star every station that a player buys up, their pans, ovens and
+    // pots as well as their tubs and machines: the rice truck's rice pots and shrimp grills, the duck truck's oven, the
+    // Halloween pudding pans, the Christmas steak ovens and the sweetheart shop's rose pots, scissors and fridge once
+    // told their level by a gilded rim alone, beside the stars of every tub around them.
+    [Theory]
+    [InlineData(201, 15)]
+    [InlineData(202, 15)]
+    [InlineData(301, 50)]
+    [InlineData(302, 50)]
+    [InlineData(303, 50)]
+    public void EveryStationOfAKitchenThatStarsThemAllShowsItsStars(int kitchen, int lastLevel)
+    {
+        var unmarked =
+            from upgrades in new[] { 2, KitchenStage.TopUpgrade }
+            let stage = new KitchenStage(kitchen, lastLevel, upgrades)
+            from finding in CoverCheck.Findings(stage, stage.Stage(new GameSetup()))
+            where finding.What.EndsWith("shows no upgrade mark", StringComparison.Ordinal)
+            select finding.ToString();
+
+        Assert.Empty(unmarked);
+    }
+
+    // The look names a station of such a kitchen whose picture loses its stars, and only that station's group.
+    [Fact]
+    public void AStationWithoutItsStarsInAKitchenThatStarsThemAllIsFound()
+    {
+        const string Sheet = "art/shop201/stations.svg";
+        var sheet = Baked.Read(Sheet)!;
+        var pot = sheet.IndexOf("<symbol id=\"k201_ricepot_3\"", StringComparison.Ordinal);
+        var end = sheet.IndexOf("</symbol>", pot, StringComparison.Ordinal);
+        var content = With(
+            new()
+            {
+                [Sheet] = string.Concat(
+                    sheet.AsSpan(0, pot),
+                    Regex.Replace(sheet[pot..end], "<use href=\"[^\"]*#badge3\"[^>]*/>", ""),
+                    sheet.AsSpan(end)
+                ),
+            }
+        );
+        var stage = new KitchenStage(201, 15, KitchenStage.TopUpgrade);
+
+        var found = CoverCheck.Findings(stage, stage.Stage(new GameSetup { Content = content })).ToList();
+
+        Assert.Equal(["kitchen 201, Rice/Slot1 shows no upgrade mark"], found.Select(finding => finding.Key));
     }
 
     // The stew shack's chili fryer once drew its stars at its top right corner, where the chili rack beside it stands

@@ -95,7 +95,8 @@ public static partial class CoverCheck
 
     /// <summary>
     /// The upgrade marks of the stations and places that show less than most of their stars: under what is drawn over
-    /// them, a lid, food, a neighbour, a customer or the top bar, or off the screen. The pointing hand is left out.
+    /// them, a lid, food, a neighbour, a customer or the top bar, or off the screen. The pointing hand is left out. And
+    /// the stations bought past their first level that show no mark at all.
     /// </summary>
     private static IEnumerable<LookFinding> MarkFindings(KitchenStage stage, Drawn drawn)
     {
@@ -122,6 +123,47 @@ public static partial class CoverCheck
                     );
                 }
         }
+        foreach (var finding in UnmarkedFindings(stage, drawn))
+            yield return finding;
+    }
+
+    /// <summary>
+    /// In a kitchen that stars every station, the groups bought past their first level of which no station or source
+    /// draws an upgrade mark anywhere: a player sees no star on them however much was spent, beside the stars of
+    /// every tub and machine around them. One that draws its stars on one part of the group is seen, as a
+    /// candy pail marked on its tub and not on the shelf of jars beside it. Rows of plates are left out, whose gilded
+    /// rims and added places tell their level, and so are groups drawn only by fixtures, scenery that stands for a
+    /// group, as the bench under the rose pots.
+    /// </summary>
+    private static IEnumerable<LookFinding> UnmarkedFindings(KitchenStage stage, Drawn drawn)
+    {
+        var plan = ShopManager.Instance.Node.Require<KitchenManager>().Plan;
+        if (!plan.StarsEveryStation)
+            yield break;
+        var marked = drawn.MarkedOwners(MarksOfTheArt());
+        var drawing = drawn.DrawingOwners();
+        IEnumerable<(Component Part, int Group, int Level)> bought =
+        [
+            .. plan
+                .Stations.Where(station => station is not PlateRow && station.IsOpen)
+                .Select(station => ((Component)station, station.groupId, station.level)),
+            .. plan.Sources.Select(source => ((Component)source, source.groupId, source.Level)),
+        ];
+        foreach (
+            var group in bought
+                .Where(part => part.Part.Node.ActiveInTree && drawing.Contains(part.Part))
+                .GroupBy(part => part.Group)
+                .Where(group => !group.All(part => part.Part is Fixture))
+        )
+            if (
+                group.Max(part => part.Level) is > 1 and var level
+                && !group.Any(part => marked.Contains(part.Part))
+            )
+                yield return stage.Finding(
+                    $"{Under(group.First().Part.Node)} shows no upgrade mark",
+                    $"bought to level {level}, with no star on any picture of its group {group.Key}: "
+                        + string.Join(", ", group.Select(part => Under(part.Part.Node)))
+                );
     }
 
     private static ILookup<string, UpgradeMarkCheck.Mark> MarksOfTheArt() =>
@@ -149,6 +191,19 @@ public static partial class CoverCheck
 
     private sealed partial class Drawn
     {
+        /// <summary>The stations and sources of which some picture carries a mark, drawn now.</summary>
+        public HashSet<object> MarkedOwners(ILookup<string, UpgradeMarkCheck.Mark> marks) =>
+            [
+                .. Enumerable
+                    .Range(0, List.Count)
+                    .Where(i => Pieces(List[i].Graphic).Any(piece => marks.Contains(piece.Sprite.Name)))
+                    .Select(i => owners[i])
+                    .OfType<object>(),
+            ];
+
+        /// <summary>The stations and sources that draw some picture now.</summary>
+        public HashSet<object> DrawingOwners() => [.. owners.OfType<object>()];
+
         /// <summary>
         /// How many of the pixels of each of a mark's stars show, of how many the picture at that index draws it on, and
         /// what hides the others by name: anything drawn after the picture, the pieces that the picture itself draws after

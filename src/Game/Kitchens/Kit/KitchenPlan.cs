@@ -53,4 +53,9 @@ public sealed class KitchenPlan
     /// <summary>A station that a tap starts pops its timer up even under the quick cooker, for the moment that the quick
     /// cooker leaves it at work; one that starts by itself, as a drinks machine refills, still shows none there.</summary>
     public bool TimersShowUnderQuickCooker { get; init; }
+
+    /// <summary>Every station and source bought past its first level carries its upgrade stars, the pans, ovens and pots
+    /// as well as the tubs and machines, where other kitchens may tell a pan's level by its gilded rim alone; the look
+    /// at a kitchen holds it to that.</summary>
+    public bool StarsEveryStation { get; init; }
 }

@@ -82,6 +82,8 @@ public sealed class Shop201Manager() : KitchenManager(Declare())
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(rice),
             TimersShowUnderQuickCooker = true,
+            // Its pans, ovens and pots carry their stars as its tubs and machines do.
+            StarsEveryStation = true,
             SlotsSoundUnderQuickCooker = true,
             Guide = GuideSupport.None,
             // Done rice and shrimp stop steaming in their pots and cookers.

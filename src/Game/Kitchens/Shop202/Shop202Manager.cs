@@ -95,6 +95,8 @@ public sealed class Shop202Manager() : KitchenManager(Declare())
             BinAt = new(885, -480),
             Busy = BusyWhile.Full(duck),
             TimersShowUnderQuickCooker = true,
+            // Its pans, ovens and pots carry their stars as its tubs and machines do.
+            StarsEveryStation = true,
             SlotsSoundUnderQuickCooker = true,
             Guide = GuideSupport.None,
             // A done duck stops steaming in its oven.

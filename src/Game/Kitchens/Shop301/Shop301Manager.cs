@@ -97,6 +97,8 @@ public sealed class Shop301Manager() : KitchenManager(Declare())
             Looks = new PlateLooks().EveryFoodStillOnceReady(),
             Busy = BusyWhile.Filling(mat),
             TimersShowUnderQuickCooker = true,
+            // Its pans, ovens and pots carry their stars as its tubs and machines do.
+            StarsEveryStation = true,
             Guide = GuideSupport.None,
             TapEcho = SoundName.IngredientTap,
         };

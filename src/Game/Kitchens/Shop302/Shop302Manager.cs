@@ -104,6 +104,8 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             BinAt = new(890, -480),
             Busy = BusyWhile.Full(steak).OrCooking(steamer),
             TimersShowUnderQuickCooker = true,
+            // Its pans, ovens and pots carry their stars as its tubs and machines do.
+            StarsEveryStation = true,
             SlotsSoundUnderQuickCooker = true,
             // Burnt gingerbread thrown out of the oven by a double tap clicks only for its tap.
             DiscardClicks = DiscardClick.OnlyOnTripleTap,

@@ -110,6 +110,8 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             BinAt = new(892, -480),
             Busy = BusyWhile.Always,
             TimersShowUnderQuickCooker = true,
+            // Its pans, ovens and pots carry their stars as its tubs and machines do.
+            StarsEveryStation = true,
             // Burnt chocolates or cakes thrown out by a double tap click only for the tap.
             DiscardClicks = DiscardClick.OnlyOnTripleTap,
             Guide = GuideSupport.None,
