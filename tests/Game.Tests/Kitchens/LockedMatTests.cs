@@ -1,3 +1,4 @@
+using SkilletStreet.Engine.Drawing;
 using SkilletStreet.Workshop;
 
 namespace SkilletStreet.Tests.Kitchens;
@@ -11,7 +12,7 @@ public class LockedMatTests
     public void MatsKeepClearOfEachOtherAndOfOpenStationsAndAreGoneOnceAllIsUnlocked(int kitchen)
     {
         var game = Play.Level(kitchen, 1);
-        var mats = game[LockedMats.NodeName].Children;
+        var mats = Mats(game);
         var buttons = game["Content"]
             .GetAllBelow<ConstomButton>()
             .Where(button => button.Node.Size != default);
@@ -31,7 +32,7 @@ public class LockedMatTests
                 );
             }
         );
-        Assert.Empty(new Cook(kitchen).Game[LockedMats.NodeName].Children);
+        Assert.Empty(Mats(new Cook(kitchen).Game));
     }
 
     [Theory]
@@ -42,10 +43,34 @@ public class LockedMatTests
         var game = Play.Level(5, level);
         var rack = game["Content/Ice/IceTools"].CanvasRect;
 
-        Assert.DoesNotContain(
-            game[LockedMats.NodeName].Children,
-            mat => !mat.CanvasRect.Intersect(rack).IsEmpty
-        );
+        Assert.DoesNotContain(Mats(game), mat => !mat.CanvasRect.Intersect(rack).IsEmpty);
+    }
+
+    // The sweetheart shop's yellow and blue roses stand on the bench beside the red ones once they open: while they are
+    // locked, their mats lie over the bench where their pots will stand, and not behind it, which left only their
+    // tops showing above the bench.
+    [Fact]
+    public void TheLockedRosePotsMatsLieOverTheBenchWhereThePotsWillStand()
+    {
+        var game = Play.Level(303, 1);
+        var bench = game["Content/Bench"];
+        var open = game["Content/Drinks/EventClick/Point1"].CanvasRect;
+        var pictures = new DrawList();
+        pictures.Collect(game.World.Root);
+        int DrawnAt(Node node) =>
+            Enumerable.Range(0, pictures.Count).Last(i => pictures[i].Graphic.Node.IsWithin(node));
+
+        foreach (var pot in new[] { "Point2", "Point3" })
+        {
+            var place = ShopManager
+                .Instance.Node.Require<KitchenManager>()
+                .Plan.Stations.Single(station => station.Node.Name == pot)
+                .LockedArea!.Value;
+            var mat = Assert.Single(Mats(game), mat => mat.CanvasRect.Intersect(place) == mat.CanvasRect);
+
+            Assert.True(DrawnAt(mat) > DrawnAt(bench), $"the mat of {pot} lies behind the bench");
+            Assert.True(mat.CanvasRect.Min.Y < open.Min.Y + 20, $"the mat of {pot} stands above the bench");
+        }
     }
 
     [Fact]
@@ -56,6 +81,10 @@ public class LockedMatTests
 
         Assert.False(cabinets.Active);
         var under = cabinets.Children[0].CanvasPosition;
-        Assert.Contains(game[LockedMats.NodeName].Children, mat => mat.CanvasRect.Contains(under));
+        Assert.Contains(Mats(game), mat => mat.CanvasRect.Contains(under));
     }
+
+    /// <summary>Every mat laid, behind the worktop's parts and over their furniture.</summary>
+    static List<Node> Mats(GameDriver game) =>
+        [.. game[LockedMats.NodeName].Children, .. game[LockedMats.OverName].Children];
 }

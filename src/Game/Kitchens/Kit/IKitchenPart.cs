@@ -14,6 +14,10 @@ public interface IKitchenPart : IPlanEntry
     /// <summary>The place on the screen that it would take, if it turned out to be locked when it was opened.</summary>
     Box? LockedArea { get; }
 
+    /// <summary>Whether the mat that keeps its place while it is locked lies over the furniture that it will stand on,
+    /// drawn in front of it, where other mats lie behind everything on the worktop.</summary>
+    bool MatLiesOverFurniture => false;
+
     void Build(Node content);
 
     /// <summary>The options that it is given and that cannot work together, each said with the part's name. A plan that

@@ -38,7 +38,7 @@ public abstract class KitchenManager(KitchenPlan plan) : ShopManager
         trashSprites[1] = GetImageByName(KitchenScenes.ClosedLid(KitchenId));
         foreach (var part in plan.Parts)
             part.Open();
-        LockedMats.Lay(Node[LockedMats.NodeName], plan);
+        LockedMats.Lay(Node[LockedMats.NodeName], Node[LockedMats.OverName], plan);
         if (!GuideIsOpen)
             CreateFood();
         StartDownTime = true;

@@ -82,6 +82,7 @@ public static class KitchenScenes
                 .With(new Image()),
             new Node(LockedMats.NodeName),
             content,
+            new Node(LockedMats.OverName),
             CustomerArea.Bubbles(),
             CustomerArea.AutomaticPoints()
         )

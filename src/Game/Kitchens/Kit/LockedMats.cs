@@ -5,6 +5,10 @@ public static class LockedMats
 {
     public const string NodeName = "LockedMats";
 
+    /// <summary>The mats that lie over the worktop's furniture, drawn in front of it: those of the parts that will stand
+    /// on it (<see cref="IKitchenPart.MatLiesOverFurniture"/>).</summary>
+    public const string OverName = "LockedMatsOver";
+
     // Neighbours' tap areas touch, and their mats should not.
     static readonly Vector2 Inset = new(-9);
     const float Gap = 6;
@@ -13,14 +17,19 @@ public static class LockedMats
     const string PadlockSprite = "kitchen_mat_lock";
 
     /// <summary>Call once the plan's parts have been opened.</summary>
-    public static void Lay(Node mats, KitchenPlan plan)
+    /// <param name="mats">Where the mats lie, behind everything on the worktop.</param>
+    /// <param name="over">Where the mats of parts that will stand on furniture lie, in front of it.</param>
+    public static void Lay(Node mats, Node over, KitchenPlan plan)
     {
-        mats.IgnoresTaps = true;
-        var areas = plan.Parts.Select(part => part.LockedArea).OfType<Box>().Where(area => !area.IsEmpty);
+        mats.IgnoresTaps = over.IgnoresTaps = true;
+        var places = plan
+            .Parts.Select(part => (Area: part.LockedArea, OnFurniture: part.MatLiesOverFurniture))
+            .Where(place => place.Area is { IsEmpty: false });
         List<Box> laid = [];
         var smallest = (Assets.FindSprite(PadlockSprite)?.Size ?? default) * SmallLockScale;
-        foreach (var place in areas)
+        foreach (var (lockedArea, onFurniture) in places)
         {
+            var place = lockedArea!.Value;
             var area = laid.Aggregate(place.Grown(Inset), Clear);
             // What the places laid already leave of it is too thin for a padlock, which would hang out of its mat:
             // the mat that took most of it keeps its place too.
@@ -29,7 +38,7 @@ public static class LockedMats
             laid.Add(area);
             var padlock = Ui.Image("Lock", PadlockSprite)
                 .Scaled(area.Size.Y < SmallMatHeight ? SmallLockScale : 1);
-            mats.AddChild(
+            (onFurniture ? over : mats).AddChild(
                 Ui.Image("Mat", "kitchen_mat", padlock).Sized(area.Size.X, area.Size.Y).At(area.Center)
             );
         }

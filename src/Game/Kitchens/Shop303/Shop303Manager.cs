@@ -122,6 +122,8 @@ public sealed class Shop303Manager() : KitchenManager(Declare())
             new RegrowingPot($"Drinks/EventClick/Point{point}", group, bouquets, scissors, at, rose)
             {
                 Resets = false,
+                // A locked pot's mat lies on the bench where it will stand beside the red roses.
+                MatLiesOverFurniture = true,
             };
     }
 }

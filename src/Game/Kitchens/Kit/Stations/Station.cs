@@ -36,6 +36,10 @@ public abstract class Station(string path, int group) : BaseMachineTools(group),
     /// the rack's mat keeps it while the rack is locked, and its bare place on the rack once the rack is open.</summary>
     public bool KeepsPlaceWhileLocked { get; init; } = true;
 
+    /// <summary>Its mat, while it is locked, lies over the open furniture that it will stand on, where it will stand,
+    /// and not behind it (the sweetheart shop's rose pots on their bench, the red ones open beside them).</summary>
+    public bool MatLiesOverFurniture { get; init; }
+
     /// <summary>The finished plates here that automatic service may hand out.</summary>
     public virtual IEnumerable<BaseFoodPlate> StandingPlates => [];
 
