@@ -2,7 +2,8 @@ using SkilletStreet.Store.Entries;
 
 namespace SkilletStreet.Workshop.Checks;
 
-/// <summary>The store's tables: no product is sold as another, every entry can show its contents, and every draw adds up.</summary>
+/// <summary>The store's tables: no product is sold as another, a booster costs the same wherever it is sold, every entry
+/// can show its contents, and every draw adds up.</summary>
 public sealed class StoreCheck : IContentCheck
 {
     public IEnumerable<string> Findings(GameDriver game)
@@ -19,6 +20,7 @@ public sealed class StoreCheck : IContentCheck
             .. products
                 .Where(product => product.UiType == StoreRow.GemList || StoreRow.IsTimed(product))
                 .SelectMany(EntryFaults),
+            .. products.Where(product => product.type == StoreRow.BoosterType).SelectMany(PackFaults),
             .. data
                 .GetAllPiggyDatas.Where(tier =>
                     tier.ispay == 1 && data.GetInAppPurchaseDataBySku(tier.product_Id) is null
@@ -30,6 +32,18 @@ public sealed class StoreCheck : IContentCheck
                 )
                 .Select(rule => $"UIPopUpData {rule.ID}: every offer needs one percentage"),
         ];
+    }
+
+    // The store's shelf sells a pack by its product, and the booster's own dialog, in the store and before and in a
+    // level, by the pack offer of the booster: a player would read two prices for one pack.
+    private static IEnumerable<string> PackFaults(InAppPurchase product)
+    {
+        var (item, count) = RewardString.Parse(product.gem_Base)[0];
+        if (GameData.Instance.GetFailureProcess(item, BoosterSale.PackOffer) is not { } offer)
+            yield return $"InAppPurchase {product.voucher}: item {item} has no pack offer in FailureProcess";
+        else if ((offer.number, offer.price_item) != (count, product.diamonds_Cost))
+            yield return $"InAppPurchase {product.voucher}: the shelf sells {count} of item {item} for "
+                + $"{product.diamonds_Cost} gems, its dialog {offer.number} for {offer.price_item}";
     }
 
     private static IEnumerable<string> EntryFaults(InAppPurchase product)
