@@ -30,6 +30,9 @@ public class ReviveTests
     {
         var game = Enter(level, () => Stock(item, owned, gems: 25)).Fail();
         int lives = Player.life;
+        // The words on the card promise what the tap then gives.
+        string card = button == Watch ? "State_Ad" : "State_Normal";
+        Assert.Matches($@"\b{added}\b", game.TextOf($"GameRevivePanel//{card}/txt_PropInfo"));
 
         game.Tap(button).WaitUntil(() => Shop.IsPlaying);
 
