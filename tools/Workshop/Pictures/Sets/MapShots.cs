@@ -27,6 +27,10 @@ internal sealed class MapShots : IShotSet
             new("map-world-13", setup => Visiting(setup, 13)),
             new("map-world-14", setup => Visiting(setup, 14)),
             new("map-world-15", setup => Visiting(setup, 15)),
+            // Every world with all its kitchens open, each in its own colours.
+            .. LastKitchens.Select(
+                (kitchen, world) => new Shot($"map-world-{world + 1}-open", setup => On(setup, kitchen, 1))
+            ),
             new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
             new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
             new("map-world-download", Downloading),
@@ -63,6 +67,9 @@ internal sealed class MapShots : IShotSet
                         .Wait(1)
             ),
         ];
+
+    /// <summary>The last kitchen of each world that is built, the first world's first.</summary>
+    static readonly int[] LastKitchens = [4, 8, 12, 16, 20, 24, 28, 32, 36, 40, 44, 48, 52, 56, 57];
 
     static GameDriver On(GameSetup setup, int kitchen, int level) =>
         Play.Map(kitchen, level, new MapSetup { Game = setup });
