@@ -4,7 +4,8 @@ that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forge
 
 FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "open",
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
-sector does, and "error=NAME" for the error that they fail with, EROFS say, in place of EIO.
+sector does, and "error=NAME" for the error that they fail with, EROFS say, in place of EIO, or "wait=SECONDS" for what
+is then slow to answer, as a busy disk is, and does not fail.
 
 A forgetful view keeps what is written in memory until the file is flushed (fsync), as the system's cache of a disk
 does, and a FAIL that says "cut" loses all that was not flushed and fails everything after, as a power cut does: what
@@ -20,6 +21,7 @@ import errno
 import os
 import sys
 import threading
+import time
 
 from fusepy import FUSE, FuseOSError, Operations
 
@@ -79,6 +81,9 @@ class FailingDisk(Operations):
             first, last = (int(end) for end in where["bytes"].split("-"))
             if offset + length <= first or offset > last:
                 return
+        if "wait" in where:
+            time.sleep(float(where["wait"]))
+            return
         raise FuseOSError(getattr(errno, where.get("error", "EIO")))
 
     def access(self, path, mode):

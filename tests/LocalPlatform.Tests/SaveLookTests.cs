@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Storage;
 
@@ -32,8 +33,10 @@ public sealed class SaveLookTests : IDisposable
 
         var look = Task.Run(() => SqliteSaveFile.ReadRows(path).Count);
         var patience = Stopwatch.StartNew();
-        while (!File.Exists(index) && !look.IsCompleted)
-            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The look made no index.");
+        // The log, which SQLite makes as the look's reading begins, after the index: the game then opens the save on an
+        // index that the look has built, and waits for nothing.
+        while (!File.Exists(log) && !look.IsCompleted)
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The look made no log.");
         using var game = new SqliteConnection($"Data Source={path};Pooling=False");
         game.Open();
         using var write = new SqliteCommand("INSERT INTO entries VALUES ('local', 'gems', '9')", game);
@@ -48,6 +51,42 @@ public sealed class SaveLookTests : IDisposable
         Assert.True(File.Exists(log), "The game's log was taken away.");
         Assert.True(File.Exists(index), "The game's index was taken away.");
         Assert.True(new FileInfo(log).Length > 0, "The game's log is empty.");
+    }
+
+    /// <summary>
+    /// A game opens the save while a look that found no index beside it reads the page that it laid there first, on a
+    /// disk slow to answer: the look took that index away once it was read, though it was the game's by then, so that
+    /// the next connection to the save made another, and the game's index was gone from the folder.
+    /// </summary>
+    [FailingDiskFact]
+    [SupportedOSPlatform("linux")]
+    public async Task ALookLeavesTheIndexThatAGameOpenedAsItWasRead()
+    {
+        using var disk = new FailingDisk();
+        var path = Path.Combine(disk.Path, SaveFolder.SaveName);
+        using (var made = SqliteSaveFile.Open(path))
+            made.Write([new("local", "gems", "8")]);
+        var index = path + "-shm";
+        Assert.False(File.Exists(index));
+
+        disk.Fail($"read name={SaveFolder.SaveName}-shm bytes=0-4095 wait=1");
+        var look = Task.Run(() => SqliteSaveFile.ReadRows(path));
+        var patience = Stopwatch.StartNew();
+        while (!File.Exists(index) && !look.IsCompleted)
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The look made no index.");
+        // SQLite opens the index at the first statement.
+        using var game = new SqliteConnection($"Data Source={path};Pooling=False");
+        game.Open();
+        Assert.False(look.IsCompleted, "The look ended before the game opened the save.");
+        using var write = new SqliteCommand("INSERT INTO entries VALUES ('local', 'coins', '9')", game);
+        write.ExecuteNonQuery();
+        disk.Recover();
+
+        // The game's write, slow on that disk, may hold the save for longer than a look waits: the look's close is the
+        // same either way.
+        var failure = await Record.ExceptionAsync(() => look);
+        Assert.True(failure is null or SaveHeldException, failure?.ToString());
+        Assert.True(File.Exists(index), "The game's index was taken away.");
     }
 
     /// <summary>What a look alone made is taken away again, the folder left as it was.</summary>

@@ -153,9 +153,10 @@ public sealed partial class SqliteSaveFile : IDisposable
         if (!File.Exists(path))
             PrivateFiles.MakeEmpty(path);
         var file = new SqliteSaveFile(path);
+        var laid = false;
         try
         {
-            file.ReadIndexFirst(logged: true);
+            laid = file.ReadIndexFirst(logged: true);
             file.OpenForWriting();
             file.Execute("CREATE TABLE IF NOT EXISTS " + Columns);
             file.stamped = file.Execute("PRAGMA application_id") is (long)(FormatVersion * StampOfEveryByte);
@@ -176,6 +177,8 @@ public sealed partial class SqliteSaveFile : IDisposable
         {
             var diskError = file.IsDiskError();
             file.Dispose();
+            if (laid)
+                TryDelete(file.indexPath);
             if (diskError)
                 throw new DiskErrorException(failure.Message, failure);
             if (failure.SqliteErrorCode == CannotOpen)
@@ -185,6 +188,8 @@ public sealed partial class SqliteSaveFile : IDisposable
         catch (IOException)
         {
             file.Dispose();
+            if (laid)
+                TryDelete(file.indexPath);
             throw;
         }
     }
@@ -563,16 +568,27 @@ public sealed partial class SqliteSaveFile : IDisposable
     static T LookOnlyInto<T>(string path, Func<SqliteSaveFile, T> look)
     {
         using var file = new SqliteSaveFile(path, SqliteOpenMode.ReadOnly);
-        file.ReadIndexFirst(IsLogged(file.filePath));
+        // What it lays, the look's close takes away with what SQLite makes for it.
+        var laid = file.ReadIndexFirst(IsLogged(file.filePath));
         try
         {
             file.connection.Open();
             return look(file);
         }
-        catch (Exception failure) when (failure is SqliteException or IOException && file.IsDiskError())
+        catch (Exception failure) when (failure is SqliteException or IOException)
         {
+            var diskError = file.IsDiskError();
+            // Nothing was read beside it, for another program holds the save perhaps: the page goes with the look, where
+            // the look's close waited for that program as well before it took the page away.
+            if (laid)
+            {
+                file.connection.Dispose();
+                TryDelete(file.indexPath);
+            }
             // A page that the disk cannot read, a bad sector perhaps, is no damage to the file: it may read again.
-            throw new DiskErrorException(failure.Message, failure);
+            if (diskError)
+                throw new DiskErrorException(failure.Message, failure);
+            throw;
         }
     }
 
@@ -753,11 +769,14 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// SQLite maps the index beside the log into memory, and a page of it that the disk then fails to read ended the game
     /// at once (SIGBUS), without a word, at the start or in its backup. Read first as a file, the same failure is the
     /// disk's error, which the start tells. Where there is no index yet, and SQLite is to make one, a page of zeros is
-    /// written in its place for the read, and taken away again, so that SQLite makes its own as ever.
+    /// written in its place for the read. SQLite takes such a page for an index not yet built, and builds its own there:
+    /// the page stays, for another program may have opened the save and its index meanwhile, which then lost its index
+    /// from the folder, and the next connection made another. It goes only where the disk could not read it.
     /// </summary>
     /// <param name="logged">Whether the connection keeps the file's changes in a log, and so makes an index.</param>
+    /// <returns>Whether it laid the page, which the caller takes away if SQLite then fails to open the save.</returns>
     /// <exception cref="DiskErrorException">The disk reports an error as the index is read.</exception>
-    void ReadIndexFirst(bool logged)
+    bool ReadIndexFirst(bool logged)
     {
         const int Page = 4096;
         var (made, reading) = (false, false);
@@ -766,7 +785,7 @@ public sealed partial class SqliteSaveFile : IDisposable
             if (!File.Exists(indexPath))
             {
                 if (!logged)
-                    return;
+                    return false;
                 using var making = PrivateFiles.Open(indexPath, FileMode.CreateNew);
                 made = true;
                 making.Write(new byte[Page]);
@@ -777,19 +796,20 @@ public sealed partial class SqliteSaveFile : IDisposable
             var page = new byte[Page];
             // No further than its length: a device in its place, /dev/zero perhaps, would read for ever.
             for (var left = index.Length; left > 0 && index.Read(page) is var read and > 0; left -= read) { }
+            return made;
         }
         catch (IOException failure) when (reading && DiskErrorException.Tells(failure))
         {
+            if (made)
+                TryDelete(indexPath);
             throw new DiskErrorException($"{indexPath}: {failure.Message}", failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Not a read that the disk failed: SQLite meets the trouble as it always did.
-        }
-        finally
-        {
             if (made)
                 TryDelete(indexPath);
+            return false;
         }
     }
 
