@@ -38,6 +38,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// </summary>
     const int ReadPatienceSeconds = 1;
 
+    /// <summary>What is laid in the place of an index not yet made, to be read first: less than SQLite makes one.</summary>
+    const int LaidPage = 4096;
+
     const int Unsealed = 0;
     const string Columns =
         "entries (section TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (section, key)) WITHOUT ROWID";
@@ -178,7 +181,7 @@ public sealed partial class SqliteSaveFile : IDisposable
             var diskError = file.IsDiskError();
             file.Dispose();
             if (laid)
-                TryDelete(file.indexPath);
+                file.TakeAwayLaidPage();
             if (diskError)
                 throw new DiskErrorException(failure.Message, failure);
             if (failure.SqliteErrorCode == CannotOpen)
@@ -189,7 +192,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         {
             file.Dispose();
             if (laid)
-                TryDelete(file.indexPath);
+                file.TakeAwayLaidPage();
             throw;
         }
     }
@@ -549,6 +552,11 @@ public sealed partial class SqliteSaveFile : IDisposable
             if (raw.sqlite3_db_readonly(closing.connection.Handle, "main") != ReadOnlyDatabase)
                 return;
         }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is Busy or Locked)
+        {
+            // Another connection holds the save, as SQLite's own close would find: they may be its own by now.
+            return;
+        }
         catch (SqliteException)
         {
             // A file that SQLite cannot open to write, damaged perhaps: the look's own files go as they came.
@@ -579,11 +587,12 @@ public sealed partial class SqliteSaveFile : IDisposable
         {
             var diskError = file.IsDiskError();
             // Nothing was read beside it, for another program holds the save perhaps: the page goes with the look, where
-            // the look's close waited for that program as well before it took the page away.
+            // the look's close waited for that program as well before it took the page away; one that another
+            // connection has begun an index in stays.
             if (laid)
             {
                 file.connection.Dispose();
-                TryDelete(file.indexPath);
+                file.TakeAwayLaidPage();
             }
             // A page that the disk cannot read, a bad sector perhaps, is no damage to the file: it may read again.
             if (diskError)
@@ -778,7 +787,6 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <exception cref="DiskErrorException">The disk reports an error as the index is read.</exception>
     bool ReadIndexFirst(bool logged)
     {
-        const int Page = 4096;
         var (made, reading) = (false, false);
         try
         {
@@ -788,12 +796,12 @@ public sealed partial class SqliteSaveFile : IDisposable
                     return false;
                 using var making = PrivateFiles.Open(indexPath, FileMode.CreateNew);
                 made = true;
-                making.Write(new byte[Page]);
+                making.Write(new byte[LaidPage]);
             }
             reading = true;
             // Opened afresh, so that a disk that keeps what it was given only in memory reads it as SQLite would.
             using var index = PlainFiles.Open(indexPath, FileAccess.Read);
-            var page = new byte[Page];
+            var page = new byte[LaidPage];
             // No further than its length: a device in its place, /dev/zero perhaps, would read for ever.
             for (var left = index.Length; left > 0 && index.Read(page) is var read and > 0; left -= read) { }
             return made;
@@ -801,16 +809,27 @@ public sealed partial class SqliteSaveFile : IDisposable
         catch (IOException failure) when (reading && DiskErrorException.Tells(failure))
         {
             if (made)
-                TryDelete(indexPath);
+                TakeAwayLaidPage();
             throw new DiskErrorException($"{indexPath}: {failure.Message}", failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Not a read that the disk failed: SQLite meets the trouble as it always did.
             if (made)
-                TryDelete(indexPath);
+                TakeAwayLaidPage();
             return false;
         }
+    }
+
+    /// <summary>
+    /// Takes away the page that <see cref="ReadIndexFirst"/> laid, where SQLite failed to open the save, but not where
+    /// another connection has begun an index in it meanwhile, as SQLite makes an index as long as its first region. It
+    /// is measured, not opened: a handle of the index closed would take away every lock that the game holds of it.
+    /// </summary>
+    void TakeAwayLaidPage()
+    {
+        if (new FileInfo(indexPath) is { Exists: true, Length: LaidPage })
+            TryDelete(indexPath);
     }
 
     /// <summary>Whether the file's header says that it keeps its changes in a log, as the game's saves do.</summary>
