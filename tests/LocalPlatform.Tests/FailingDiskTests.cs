@@ -243,6 +243,51 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// The save's index, which the disk fails to read under the running game once the system has let go of the pages
+    /// that it held of it, as it does through the view whenever another program opens the index, one that reads the
+    /// save: SQLite, which maps it into memory, ended the game at its next write (SIGBUS), without a word. The player is
+    /// told of the disk's error once, the writes wait in memory, and they reach the save once the disk reads again, or
+    /// are told as lost as the window closes.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnIndexThatTheDiskFailsToReadUnderTheGameKeepsTheWritesWaiting(bool recovers)
+    {
+        using var disk = new FailingDisk();
+        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Wait(2);
+
+        disk.Fail($"read name={SaveFolder.SaveName}-shm");
+        // Another program that opens the index, and reads nothing.
+        using (
+            var opening = Process.Start(
+                "sh",
+                ["-c", "exec 3< \"$0\"", $"{disk.Path}/{SaveFolder.SaveName}-shm"]
+            )
+        )
+            opening.WaitForExit();
+        game.Gems = "9";
+        game.Wait(2);
+        Assert.True(
+            game.ShowsText("the disk reports an error"),
+            "The player was not told of the disk's error."
+        );
+
+        if (recovers)
+            disk.Recover();
+        game.Gems = "10";
+        game.Wait(2);
+        host.Dispose();
+        disk.Recover();
+
+        Assert.Equal(!recovers, host.LostOnClosing?.Contains("the disk reports an error") == true);
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        Assert.Equal(recovers ? "10" : "8", new PlatformDriver(again).Gems);
+    }
+
+    /// <summary>
     /// A power cut, or a disk that another program fills, at one change after another that the close makes to the disk
     /// (some 90: the log put into the file, the backup's draft written, flushed and put in place, the save looked into):
     /// the next start finds every write and says nothing, and the backup is whole, the earlier one or the new. A cut

@@ -26,6 +26,10 @@ static partial class CLibrary
     [LibraryImport(Name, EntryPoint = "write")]
     public static partial nint Write(int handle, byte[] bytes, nint count);
 
+    /// <summary>Reads from a place in a file without moving the handle's own place in it.</summary>
+    [LibraryImport(Name, EntryPoint = "pread", SetLastError = true)]
+    public static partial nint ReadAt(int handle, byte[] bytes, nint count, long offset);
+
     [LibraryImport(Name, EntryPoint = "fsync")]
     public static partial int Sync(int handle);
 

@@ -41,6 +41,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <summary>What is laid in the place of an index not yet made, to be read first: less than SQLite makes one.</summary>
     const int LaidPage = 4096;
 
+    /// <summary>The system's input/output error, in which the disk fails to read the index.</summary>
+    const int UnreadIndex = 5;
+
     const int Unsealed = 0;
     const string Columns =
         "entries (section TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (section, key)) WITHOUT ROWID";
@@ -101,6 +104,7 @@ public sealed partial class SqliteSaveFile : IDisposable
     readonly string logPath;
 
     readonly string indexPath;
+    readonly IndexThroughSqlite index;
     SqliteConnection connection;
     Seal seal = new([]);
 
@@ -127,6 +131,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         filePath = beside;
         logPath = beside + LogEnding;
         indexPath = beside + IndexEnding;
+        index = new(indexPath);
         connection = Connect(mode);
     }
 
@@ -226,6 +231,7 @@ public sealed partial class SqliteSaveFile : IDisposable
             || !File.Exists(path)
             || IsElsewhere(SaveFileObject, filePath)
             || IndexIsMarked
+            || index.FailsToRead()
         )
             return;
         if (
@@ -269,6 +275,7 @@ public sealed partial class SqliteSaveFile : IDisposable
             || Stopwatch.GetElapsedTime(filedAt) < LogHeldAtMost
             || LogWasCut
             || IndexIsMarked
+            || index.FailsToRead()
         )
             return;
         filedAt = Stopwatch.GetTimestamp();
@@ -622,6 +629,7 @@ public sealed partial class SqliteSaveFile : IDisposable
         if (!IsOpen)
             throw new IOException("The save could not be opened again after its log was cut short.");
         ThrowIfMarked();
+        ThrowIfIndexUnreadable();
         KeepIndexWhole();
         var basis = afresh ? new Seal([]) : seal;
         // Begun by hand: the library's own transaction waits as long as it is told to, or for ever if told 0.
@@ -718,7 +726,8 @@ public sealed partial class SqliteSaveFile : IDisposable
     public void Dispose()
     {
         KeepIndexWhole();
-        if (IndexIsMarked && connection.Handle is not null)
+        // The log stays beside the file, to be put into it at the next start, with every write that it took.
+        if ((IndexIsMarked || index.FailsToRead()) && connection.Handle is not null)
             raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out int _);
         connection.Dispose();
     }
@@ -738,6 +747,20 @@ public sealed partial class SqliteSaveFile : IDisposable
 
     /// <inheritdoc cref="ThrowIfMarked"/>
     bool IndexIsMarked => CLibrary.IsMarkedNotToBeChanged(indexPath);
+
+    /// <summary>
+    /// A page of the index that the system let go of and the disk then failed to read ended the game at SQLite's next
+    /// look into it (SIGBUS), without a word: through a view of a disk that fails its reads, the system lets go of them
+    /// as another program opens the index, one that reads the save. While the disk fails so, SQLite is not let touch
+    /// the index: the writes wait in memory, told as the disk's error, and reach the save once it reads again. (Pages
+    /// let go of in the very moment between this read and SQLite's own are not seen in time.)
+    /// </summary>
+    /// <exception cref="DiskErrorException">The disk fails to read the index.</exception>
+    void ThrowIfIndexUnreadable()
+    {
+        if (index.FailsToRead())
+            throw new DiskErrorException($"{indexPath}: {Marshal.GetPInvokeErrorMessage(UnreadIndex)}");
+    }
 
     /// <summary>
     /// Puts the whole log into the file, for a copy that is then moved into place without it. Closing would do so too,
