@@ -30,6 +30,9 @@ public sealed unsafe class AudioDevice : IDisposable
     private GCHandle handle;
     private SDL_AudioStream* stream;
     private Task<(nint Stream, string? Reason)>? opening;
+
+    /// <summary>The letting go of a device that went away, which the next asking waits for.</summary>
+    private Task closing = Task.CompletedTask;
     private bool toldSilent;
     private volatile bool disposed;
     private double samplesDue;
@@ -65,6 +68,9 @@ public sealed unsafe class AudioDevice : IDisposable
                 LookForTheDevice();
             return;
         }
+        // The device let go of takes the sound at its pace, on its own thread, until it is closed.
+        if (!closing.IsCompleted)
+            return;
         for (
             samplesDue += seconds * Synthesiser.SampleRate;
             samplesDue >= ChunkSamples;
@@ -103,7 +109,10 @@ public sealed unsafe class AudioDevice : IDisposable
         if (disposed)
             return;
         disposed = true;
-        Close();
+        closing.Wait();
+        if (stream is not null)
+            LetGoOf(stream);
+        stream = null;
         if (opening is null or { IsCompleted: true })
             LetGo(opening);
         else
@@ -116,11 +125,15 @@ public sealed unsafe class AudioDevice : IDisposable
     private void LetGo(Task<(nint Stream, string? Reason)>? asked)
     {
         if (asked is { Result.Stream: not 0 })
-        {
-            SDL_DestroyAudioStream((SDL_AudioStream*)asked.Result.Stream);
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        }
+            LetGoOf((SDL_AudioStream*)asked.Result.Stream);
         handle.Free();
+    }
+
+    /// <summary>Closes the stream and ends the sound system, which waits for its own threads to end.</summary>
+    private static void LetGoOf(SDL_AudioStream* opened)
+    {
+        SDL_DestroyAudioStream(opened);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     /// <summary>
@@ -148,13 +161,20 @@ public sealed unsafe class AudioDevice : IDisposable
     /// computer shares out: on a busy computer every shared thread may be taken for many seconds, and the game stayed
     /// silent all that while.
     /// </summary>
-    private Task<(nint Stream, string? Reason)> AskApart(nint mixer) =>
-        Task.Factory.StartNew(
-            () => Ask(mixer),
+    private Task<(nint Stream, string? Reason)> AskApart(nint mixer)
+    {
+        var closed = closing;
+        return Task.Factory.StartNew(
+            () =>
+            {
+                closed.Wait();
+                return Ask(mixer);
+            },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
+    }
 
     private (nint Stream, string? Reason) Ask(nint mixer) => disposed ? (0, null) : Open(mixer);
 
@@ -184,14 +204,21 @@ public sealed unsafe class AudioDevice : IDisposable
         return ((nint)opened, null);
     }
 
+    /// <summary>
+    /// Lets go of the device that went away beside the game's thread: ending the sound system waits for its threads,
+    /// which held the frame 6 to 40 ms, and up to 120 ms on a computer busy with other work.
+    /// </summary>
     private void Close()
     {
-        if (stream is null)
-            return;
-        SDL_DestroyAudioStream(stream);
+        var opened = (nint)stream;
         stream = null;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         sinceTried.Restart();
+        closing = Task.Factory.StartNew(
+            () => LetGoOf((SDL_AudioStream*)opened),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
