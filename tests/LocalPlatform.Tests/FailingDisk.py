@@ -2,7 +2,8 @@
 """A view of a folder whose writes and flushes fail with an input/output error while the file FAIL exists, as a disk
 that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forgetful|lockless]
 
-FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "open",
+FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "flush"
+(flushes alone, the writes before them taken), "open",
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
 sector does, and "error=NAME" for the error that they fail with, EROFS say, in place of EIO, or "wait=SECONDS" for what
 is then slow to answer, as a busy disk is, and does not fail.
@@ -158,6 +159,7 @@ class FailingDisk(Operations):
 
     def fsync(self, path, datasync, fh):
         self._check("write", path)
+        self._check("flush", path)
         return os.fsync(fh)
 
 
@@ -223,6 +225,7 @@ class ForgetfulDisk(FailingDisk):
 
     def fsync(self, path, datasync, fh):
         self._check("write", path)
+        self._check("flush", path)
         held = self.unflushed.pop(self._path(path), None)
         if held is not None:
             os.pwrite(fh, held, 0)

@@ -50,6 +50,55 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// A disk that takes the writes but fails to flush them, as a failing disk does that takes them into its cache and
+    /// then cannot write them: the game wrote on into the log, told no one, and closed without its backup and without a
+    /// word. The player is told of the disk's error once, and again as the window closes where the flushes still fail;
+    /// the writes wait in memory meanwhile, and reach the save once the disk flushes again.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADiskThatFailsItsFlushesIsToldAsSuch(bool recovers)
+    {
+        using var disk = new FailingDisk();
+        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var game = new PlatformDriver(host) { Gems = "8" };
+        game.Wait(2);
+
+        disk.Fail("flush");
+        game.Gems = "9";
+        PlayPastTheLogsTurn(game);
+        Assert.True(
+            game.ShowsText("the disk reports an error"),
+            "The player was not told of the disk's error."
+        );
+
+        if (recovers)
+        {
+            disk.Recover();
+            game.Gems = "10";
+            PlayPastTheLogsTurn(game);
+        }
+        host.Dispose();
+        disk.Recover();
+
+        Assert.Equal(!recovers, host.LostOnClosing?.Contains("the disk reports an error") == true);
+        Assert.Equal(recovers, disk.Entries.Contains(SaveFolder.BackupName));
+        if (!recovers)
+            return;
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        Assert.Equal("10", new PlatformDriver(again).Gems);
+    }
+
+    /// <summary>Plays past the moment when the game puts its log into the file, a second after a write by the clock on the wall.</summary>
+    static void PlayPastTheLogsTurn(PlatformDriver game)
+    {
+        game.Wait(1);
+        Thread.Sleep(TimeSpan.FromSeconds(1.2));
+        game.Wait(1);
+    }
+
+    /// <summary>
     /// The same error at the start, in the read of the save or of the backup that is to take a damaged save's place, or
     /// in the first write, was told as a disk full or read-only. The settings name the file and the system's words.
     /// The start changes nothing, and the next start on a disk that has recovered plays on.

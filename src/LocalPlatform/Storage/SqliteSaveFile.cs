@@ -120,6 +120,9 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// <summary>Whether the log holds writes that are not yet in the file.</summary>
     bool logAhead;
 
+    /// <summary>The disk's error in the last try to put the log into the file, until one succeeds.</summary>
+    DiskErrorException? unflushed;
+
     /// <summary>When the log was last put into the file, or tried.</summary>
     long filedAt = Stopwatch.GetTimestamp();
 
@@ -266,32 +269,48 @@ public sealed partial class SqliteSaveFile : IDisposable
     /// of the save's file alone, a player's own backup, lacked them all. A second after a write the log is put into the
     /// file as far as no reader of it needs, without waiting for one, and tried again a second later where one did.
     /// </summary>
+    /// <exception cref="DiskErrorException">The disk failed the last try with its input/output error.</exception>
     public void PutLogIntoFileSoon()
     {
+        if (!IsOpen || !logAhead)
+            return;
+        if (Stopwatch.GetElapsedTime(filedAt) < LogHeldAtMost)
+        {
+            ThrowIfUnflushed();
+            return;
+        }
         // A log cut short would put pages that are gone into the file.
-        if (
-            !IsOpen
-            || !logAhead
-            || Stopwatch.GetElapsedTime(filedAt) < LogHeldAtMost
-            || LogWasCut
-            || IndexIsMarked
-            || index.FailsToRead()
-        )
+        if (LogWasCut || IndexIsMarked || index.FailsToRead())
             return;
         filedAt = Stopwatch.GetTimestamp();
         KeepIndexWhole();
         // A disk that is full or takes no writes refuses it, and the log keeps what it holds.
-        if (
-            raw.sqlite3_wal_checkpoint_v2(
-                connection.Handle,
-                "main",
-                CheckpointWaitingForNothing,
-                out var logged,
-                out var filed
-            ) == Done
-            && filed == logged
-        )
+        var code = raw.sqlite3_wal_checkpoint_v2(
+            connection.Handle,
+            "main",
+            CheckpointWaitingForNothing,
+            out var logged,
+            out var filed
+        );
+        unflushed =
+            code != Done && IsDiskError()
+                ? new DiskErrorException(raw.sqlite3_errmsg(connection.Handle).utf8_to_string())
+                : null;
+        ThrowIfUnflushed();
+        if (code == Done && filed == logged)
             logAhead = false;
+    }
+
+    /// <summary>
+    /// A flush of the log that the disk failed, as a failing disk does that takes the writes into its cache and then
+    /// cannot write them, was told to no one: the game wrote on into the log, and closed without its backup and without
+    /// a word. The writes wait in memory, told as the disk's error, until the log goes into the file again.
+    /// </summary>
+    /// <exception cref="DiskErrorException">The disk failed the last try with its input/output error.</exception>
+    void ThrowIfUnflushed()
+    {
+        if (unflushed is { } failure)
+            throw new DiskErrorException(failure.Message, failure);
     }
 
     /// <remarks>A folder that takes no changes now leaves it: the fresh connection's first write lays its own frames over it.</remarks>
@@ -630,6 +649,9 @@ public sealed partial class SqliteSaveFile : IDisposable
             throw new IOException("The save could not be opened again after its log was cut short.");
         ThrowIfMarked();
         ThrowIfIndexUnreadable();
+        // Tried again, at most once a second, before anything more goes into the log that the disk failed to flush.
+        if (unflushed is not null)
+            PutLogIntoFileSoon();
         KeepIndexWhole();
         var basis = afresh ? new Seal([]) : seal;
         // Begun by hand: the library's own transaction waits as long as it is told to, or for ever if told 0.
