@@ -153,6 +153,11 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
                 gone.Folder,
                 gone.Message
             ),
+            DiskErrorException unflushed => StartupTexts.Of(
+                TextId.SaveDiskErrorAtClose,
+                language,
+                unflushed.Message
+            ),
             var unkept => StartupTexts.Of(TextId.SaveDamagedUnkeptAtClose, language, unkept.Message),
         };
     }

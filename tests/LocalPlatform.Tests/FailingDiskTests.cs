@@ -53,31 +53,41 @@ public sealed class FailingDiskTests
     /// A disk that takes the writes but fails to flush them, as a failing disk does that takes them into its cache and
     /// then cannot write them: the game wrote on into the log, told no one, and closed without its backup and without a
     /// word. The player is told of the disk's error once, and again as the window closes where the flushes still fail;
-    /// the writes wait in memory meanwhile, and reach the save once the disk flushes again.
+    /// the writes wait in memory meanwhile, and reach the save once the disk flushes again. A disk that fails first as
+    /// the game closes, within a second of its last write, is told as the window closes.
     /// </summary>
     [FailingDiskTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADiskThatFailsItsFlushesIsToldAsSuch(bool recovers)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void ADiskThatFailsItsFlushesIsToldAsSuch(bool inPlay, bool recovers)
     {
         using var disk = new FailingDisk();
         var host = LocalHost.Open(disk.Path, new SimulatedComputer());
         var game = new PlatformDriver(host) { Gems = "8" };
         game.Wait(2);
 
-        disk.Fail("flush");
-        game.Gems = "9";
-        PlayPastTheLogsTurn(game);
-        Assert.True(
-            game.ShowsText("the disk reports an error"),
-            "The player was not told of the disk's error."
-        );
-
+        if (inPlay)
+        {
+            disk.Fail("flush");
+            game.Gems = "9";
+            PlayPastTheLogsTurn(game);
+            Assert.True(
+                game.ShowsText("the disk reports an error"),
+                "The player was not told of the disk's error."
+            );
+        }
+        game.Gems = "10";
         if (recovers)
         {
             disk.Recover();
-            game.Gems = "10";
             PlayPastTheLogsTurn(game);
+        }
+        else
+        {
+            // Where it did not fail in play, it fails first at the close, within a second of the last write.
+            game.Step();
+            disk.Fail("flush");
         }
         host.Dispose();
         disk.Recover();

@@ -297,6 +297,9 @@ public sealed class SaveFolder : ISaveFile
             UnkeptOnClosing = new FolderGoneException(folder, failure);
         else if (damagedUnderTheGame && failure is not null)
             UnkeptOnClosing = failure;
+        // The disk failed to flush the log into the file, and took no backup either: what it holds is the disk's to keep.
+        else if (file.UnflushedOnClosing is { } unflushed && !backedUp)
+            UnkeptOnClosing = unflushed;
         if (backedUp)
             SetAsideWhatTookItsPlace();
         claim.Dispose();

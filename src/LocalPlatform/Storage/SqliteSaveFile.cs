@@ -748,10 +748,34 @@ public sealed partial class SqliteSaveFile : IDisposable
     public void Dispose()
     {
         KeepIndexWhole();
+        var untouchable = IndexIsMarked || index.FailsToRead();
+        // SQLite's own close puts the log into the file as well, but tells no one of a flush that the disk failed.
+        if (!untouchable && logAhead && IsOpen)
+            PutLogIntoFileAsItCloses();
         // The log stays beside the file, to be put into it at the next start, with every write that it took.
-        if ((IndexIsMarked || index.FailsToRead()) && connection.Handle is not null)
+        if ((untouchable || UnflushedOnClosing is not null) && connection.Handle is not null)
             raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out int _);
         connection.Dispose();
+    }
+
+    /// <summary>The disk's error as the log was put into the file at the close, a flush that it failed perhaps.</summary>
+    public DiskErrorException? UnflushedOnClosing { get; private set; }
+
+    void PutLogIntoFileAsItCloses()
+    {
+        if (
+            raw.sqlite3_wal_checkpoint_v2(
+                connection.Handle,
+                "main",
+                CheckpointWaitingForNothing,
+                out _,
+                out _
+            ) != Done
+            && IsDiskError()
+        )
+            UnflushedOnClosing = new DiskErrorException(
+                raw.sqlite3_errmsg(connection.Handle).utf8_to_string()
+            );
     }
 
     /// <summary>
