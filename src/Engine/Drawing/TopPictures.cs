@@ -12,7 +12,11 @@ public sealed class TopPictures
     /// <summary>The opacity at which a picture hides what lies under it, unless a caller asks for less.</summary>
     public const float Opaque = 0.5f;
 
+    /// <summary>Window pixels beyond a picture's box that its smoothed edge may still tint.</summary>
+    private const int Bleed = 1;
+
     private readonly int[] top;
+
     private readonly Viewport viewport;
 
     private TopPictures(Viewport viewport)
@@ -77,25 +81,61 @@ public sealed class TopPictures
         using var canvas = new SKCanvas(bitmap);
         using var sprites = new SpriteCache { WindowScale = viewport.Scale };
         using var painter = new Painter(sprites);
-        var toWindow = viewport.CanvasToWindow;
         var threshold = (byte)(opaque * 255);
         for (var i = 0; i < list.Count; i++)
         {
             if (!drawn(i))
                 continue;
             ref readonly var entry = ref list[i];
-            var window = entry.Clip.Transformed(toWindow);
-            canvas.Clear(SKColors.Transparent);
-            canvas.Save();
-            canvas.ClipRect(new SKRect(window.Min.X, window.Min.Y, window.Max.X, window.Max.Y));
-            painter.Begin(canvas, entry, toWindow);
+            var area = Begin(canvas, painter, entry);
             entry.Graphic.Draw(painter);
-            canvas.RestoreToCount(1);
-            canvas.Flush();
-            var alphas = bitmap.GetPixelSpan();
-            for (var pixel = 0; pixel < alphas.Length; pixel++)
-                if (alphas[pixel] >= threshold)
-                    top[pixel] = i;
+            Mark(canvas, bitmap, area, threshold, i);
         }
+    }
+
+    /// <summary>Readies the canvas for a picture, clear within the pixels that it may draw on, and returns those.</summary>
+    private SKRectI Begin(SKCanvas canvas, Painter painter, in DrawEntry entry)
+    {
+        var toWindow = viewport.CanvasToWindow;
+        var reach = entry.Clip.Intersect(Reach(entry)).Transformed(toWindow);
+        var area = SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Floor(reach.Min.X) - Bleed,
+                (int)MathF.Floor(reach.Min.Y) - Bleed,
+                (int)MathF.Ceiling(reach.Max.X) + Bleed,
+                (int)MathF.Ceiling(reach.Max.Y) + Bleed
+            ),
+            new SKRectI(0, 0, viewport.Width, viewport.Height)
+        );
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        painter.Begin(canvas, entry, toWindow);
+        return area;
+    }
+
+    /// <summary>
+    /// The box of the canvas that a picture may draw on: an image's node, a rig's parts as they stand, or else its
+    /// clip, so that only those pixels are cleared and read.
+    /// </summary>
+    private static Box Reach(in DrawEntry entry) =>
+        entry.Graphic switch
+        {
+            Image image => image.Node.Rect.Transformed(entry.ToCanvas),
+            Rig rig => rig.Bounds().Transformed(entry.ToCanvas),
+            _ => entry.Clip,
+        };
+
+    /// <summary>The picture is on top wherever it was just drawn opaque enough.</summary>
+    private void Mark(SKCanvas canvas, SKBitmap bitmap, SKRectI area, byte threshold, int picture)
+    {
+        canvas.RestoreToCount(1);
+        canvas.Flush();
+        var alphas = bitmap.GetPixelSpan();
+        var stride = bitmap.RowBytes;
+        for (var y = area.Top; y < area.Bottom; y++)
+        for (var x = area.Left; x < area.Right; x++)
+            if (alphas[y * stride + x] >= threshold)
+                top[y * viewport.Width + x] = picture;
     }
 }
