@@ -123,6 +123,34 @@ public sealed class DrawingTests : Stage
         Assert.Equal(("Back", "Glass"), (Top(TopPictures.Opaque), Top(0.25f)));
     }
 
+    /// <summary>The pieces of a rig that plays a loop stand in the way, for a check that asks it to, wherever any moment
+    /// of the loop draws them, and the rig is left at its own moment; a rig that plays its clip once, or a check that
+    /// does not ask, or asks for other pieces, sees it only where it stands now.</summary>
+    [Theory]
+    [InlineData(true, "red", "Walker")]
+    [InlineData(false, "red", null)]
+    [InlineData(true, null, null)]
+    [InlineData(true, "blue", null)]
+    public void TopPicturesSeeTheLoopingPiecesAskedForAtEveryMoment(
+        bool loop,
+        string? looped,
+        string? atTheFarEnd
+    )
+    {
+        var rig = Add(new Node("Walker")).Add(new Rig("walker")).Play("step", loop);
+        Wait(0.1f);
+        var (list, now) = (new DrawList(), rig.Track.Time);
+        list.Collect(World.Root);
+
+        var top = TopPictures.Of(list, 0.5f, throughLoop: looped is null ? null : sprite => sprite == looped);
+
+        string? At(float x) => top.At(new(x, 0)) is var i and >= 0 ? list[i].Graphic.Node.Name : null;
+        Assert.Equal(
+            ("Walker", atTheFarEnd, atTheFarEnd is not null, now),
+            (At(80), At(340), top.ThroughLoop(new(340, 0)), rig.Track.Time)
+        );
+    }
+
     /// <summary>
     /// A backdrop is too large to be readied on a guess with the rest of a bundle, and so is drawn when first shown;
     /// but a coming scene's own bundle readies its backdrop too, and the scene's first picture shows it.

@@ -5,17 +5,29 @@ namespace SkilletStreet.Engine.Drawing;
 /// <summary>
 /// Which picture of a draw list a player sees at each pixel: the last one drawn there that is opaque enough to stand
 /// in the way, by default mostly opaque. Each picture is drawn as the window draws it, so a rig's parts, a sprite's
-/// transparent corners and a clip all count.
+/// transparent corners and a clip all count. Some pieces of a rig that plays a loop may be drawn at every moment of
+/// it, and then stand in the way wherever any moment of the loop puts them: a puff of steam where it rises tallest and
+/// widest.
 /// </summary>
 public sealed class TopPictures
 {
     /// <summary>The opacity at which a picture hides what lies under it, unless a caller asks for less.</summary>
     public const float Opaque = 0.5f;
 
+    /// <summary>
+    /// The moments of a loop at which the pieces seen at every moment of it are drawn, evenly spread: a puff that rises
+    /// 54 px in a second and a half moves less than a pixel of a check drawn at a third of the canvas's size between
+    /// two of them.
+    /// </summary>
+    public const int MomentsOfALoop = 24;
+
     /// <summary>Window pixels beyond a picture's box that its smoothed edge may still tint.</summary>
     private const int Bleed = 1;
 
     private readonly int[] top;
+
+    /// <summary>Where the picture on top is there by a piece seen at every moment of its loop.</summary>
+    private readonly bool[] looped;
 
     private readonly Viewport viewport;
 
@@ -23,6 +35,7 @@ public sealed class TopPictures
     {
         this.viewport = viewport;
         top = new int[viewport.Width * viewport.Height];
+        looped = new bool[top.Length];
         Array.Fill(top, -1);
     }
 
@@ -31,17 +44,21 @@ public sealed class TopPictures
     /// it is at least that opaque, so glass or steam counts when the opacity asked for is low enough.
     /// </summary>
     /// <param name="drawn">Which pictures of the list, by index, are drawn: all of them unless it says otherwise.</param>
+    /// <param name="throughLoop">Which pieces of a rig, by the sprite that they draw, are drawn at every moment of the
+    /// loop that the rig plays as well as at the moment it is at: none unless it says otherwise. A rig that plays no
+    /// loop is drawn as it stands.</param>
     public static TopPictures Of(
         DrawList list,
         float scale,
         float opaque = Opaque,
-        Func<int, bool>? drawn = null
+        Func<int, bool>? drawn = null,
+        Func<string, bool>? throughLoop = null
     )
     {
         var pictures = new TopPictures(
             new Viewport((int)(World.CanvasSize.X * scale), (int)(World.CanvasSize.Y * scale))
         );
-        pictures.Draw(list, opaque, drawn ?? (_ => true));
+        pictures.Draw(list, opaque, drawn ?? (_ => true), throughLoop);
         return pictures;
     }
 
@@ -53,6 +70,19 @@ public sealed class TopPictures
         return x < 0 || y < 0 || x >= viewport.Width || y >= viewport.Height
             ? -1
             : top[y * viewport.Width + x];
+    }
+
+    /// <summary>Whether the picture on top at a point of the canvas is there by a piece that is seen at every moment of
+    /// its loop, at this moment or another.</summary>
+    public bool ThroughLoop(Vector2 point)
+    {
+        var pixel = viewport.ToWindow(point);
+        var (x, y) = ((int)pixel.X, (int)pixel.Y);
+        return x >= 0
+            && y >= 0
+            && x < viewport.Width
+            && y < viewport.Height
+            && looped[y * viewport.Width + x];
     }
 
     /// <summary>The canvas points at the middle of each pixel inside a box of the canvas.</summary>
@@ -74,7 +104,7 @@ public sealed class TopPictures
                 );
     }
 
-    private void Draw(DrawList list, float opaque, Func<int, bool> drawn)
+    private void Draw(DrawList list, float opaque, Func<int, bool> drawn, Func<string, bool>? throughLoop)
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Alpha8);
         using var bitmap = new SKBitmap(info);
@@ -89,7 +119,26 @@ public sealed class TopPictures
             ref readonly var entry = ref list[i];
             var area = Begin(canvas, painter, entry);
             entry.Graphic.Draw(painter);
-            Mark(canvas, bitmap, area, threshold, i);
+            Mark(canvas, bitmap, area, threshold, i, looping: false);
+            if (
+                throughLoop is null
+                || entry.Graphic is not Rig { Track: { IsLooping: true, Clip.Duration: > 0 } track } rig
+                || !rig.Definition!.SpriteNames.Any(throughLoop)
+            )
+                continue;
+            var now = track.Time;
+            for (var moment = 0; moment <= MomentsOfALoop; moment++)
+            {
+                track.Time = moment == MomentsOfALoop ? now : track.Clip.Duration * moment / MomentsOfALoop;
+                area = Begin(canvas, painter, entry);
+                foreach (var (sprite, box, toRig, alpha) in rig.ShownPieces())
+                    if (throughLoop(sprite.Name))
+                    {
+                        painter.Enter(toRig);
+                        painter.Sprite(sprite, box, alpha);
+                    }
+                Mark(canvas, bitmap, area, threshold, i, looping: true);
+            }
         }
     }
 
@@ -126,8 +175,15 @@ public sealed class TopPictures
             _ => entry.Clip,
         };
 
-    /// <summary>The picture is on top wherever it was just drawn opaque enough.</summary>
-    private void Mark(SKCanvas canvas, SKBitmap bitmap, SKRectI area, byte threshold, int picture)
+    /// <summary>The picture is on top wherever it was just drawn opaque enough; by a looping piece, if that drew it.</summary>
+    private void Mark(
+        SKCanvas canvas,
+        SKBitmap bitmap,
+        SKRectI area,
+        byte threshold,
+        int picture,
+        bool looping
+    )
     {
         canvas.RestoreToCount(1);
         canvas.Flush();
@@ -136,6 +192,6 @@ public sealed class TopPictures
         for (var y = area.Top; y < area.Bottom; y++)
         for (var x = area.Left; x < area.Right; x++)
             if (alphas[y * stride + x] >= threshold)
-                top[y * viewport.Width + x] = picture;
+                (top[y * viewport.Width + x], looped[y * viewport.Width + x]) = (picture, looping);
     }
 }
