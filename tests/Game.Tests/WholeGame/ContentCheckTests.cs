@@ -565,6 +565,42 @@ public sealed class ContentCheckTests
             );
     }
 
+    // The beef cabinets' doors puff steam from their top right corner while the mince cooks, beside the timer above the
+    // door, and it fades out as it rises past the timer's edge. A puff drawn larger, at 1.2 in place of 0.7, hides a
+    // sixth of the timer at the moments when it is most opaque and widest, which the stage does not stop at: where it
+    // stops, the puff hides an eighth. Played on with its second cabinet bought, its rows full and its food left to
+    // burn, the kitchen shows it over both cabinets' timers.
+    [Theory]
+    [InlineData("0.7", false)]
+    [InlineData("1.2", true)]
+    public void SteamThatRisesOverATimerAtAnyMomentOfItsLoopIsFound(string scale, bool hidden)
+    {
+        const string Rigs = "art/shop28/machines.rig";
+        const string Steam = "part steam kitchen_puff at=40,60 scale=";
+        static string Timer(int slot) =>
+            $"kitchen 28, Beef_Compose/Slot{slot}'s timer (Beef_Compose/Slot{slot}/FoodPlate/TimerBack) lies under";
+        var setup = new GameSetup
+        {
+            Content = With(new() { [Rigs] = Baked.Read(Rigs)!.Replace(Steam + "0.7", Steam + scale) }),
+        };
+        var (staged, worked) = (new KitchenStage(28, 15, 1), new KitchenStage(28, 40, 2));
+
+        List<LookFinding> found = [.. CoverCheck.Findings(staged, staged.Stage(setup))];
+        found.AddRange(CoverCheck.WorkedMarkFindings(worked, setup));
+
+        Assert.Equal(
+            hidden
+                ?
+                [
+                    $"{Timer(1)} its own drawing",
+                    $"{Timer(1)} the steam, smoke or flames of its own drawing",
+                    $"{Timer(2)} the steam, smoke or flames of its own drawing",
+                ]
+                : [],
+            found.Select(finding => finding.Key)
+        );
+    }
+
     // Kitchen 3's fourth level has no clock, and its seventh has one.
     [Theory]
     [InlineData(4, 3, 500)]

@@ -77,9 +77,11 @@ public static partial class CoverCheck
         string picture
     )
     {
+        var drawn = new Drawn(game.World.Root, Sources());
         List<LookFinding> found =
         [
-            .. MarkFindings(stage, new Drawn(game.World.Root, Sources(), MarksOfTheArt()))
+            .. MarkFindings(stage, drawn)
+                .Concat(FumeFindings(stage, drawn))
                 .Select(finding => finding with { Where = $"{finding.Where}, {state}" }),
         ];
         if (folder is not null && found.Count > 0)

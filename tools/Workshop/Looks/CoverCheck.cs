@@ -1,5 +1,4 @@
 using SkilletStreet.Engine.Drawing;
-using SkilletStreet.Workshop.Checks;
 
 namespace SkilletStreet.Workshop.Looks;
 
@@ -49,14 +48,10 @@ public static partial class CoverCheck
 
     public static IEnumerable<LookFinding> Findings(KitchenStage stage, GameDriver game)
     {
-        var content = ShopManager.Instance.Node.Find("Content")!;
-        var sources = Sources();
-        var drawn = new Drawn(game.World.Root, sources);
+        var drawn = new Drawn(game.World.Root, Sources());
         var timers = new List<Node>();
-        foreach (var (item, kind) in Protected(content))
+        foreach (var (item, kind, owner, drawnAt) in Seen(drawn))
         {
-            if (OwnerOf(item, sources) is not { } owner || !drawn.FirstOf.TryGetValue(item, out var drawnAt))
-                continue;
             if (kind == Timer)
                 timers.Add(item);
             foreach (var finding in ItemFindings(stage, drawn, item, kind, owner, drawnAt))
@@ -74,6 +69,15 @@ public static partial class CoverCheck
             );
         foreach (var finding in MarkFindings(stage, drawn))
             yield return finding;
+    }
+
+    /// <summary>The timers, plates and tap areas of the kitchen that are drawn, each with its owner and the first
+    /// picture that it draws.</summary>
+    private static IEnumerable<(Node Item, string Kind, object Owner, int DrawnAt)> Seen(Drawn drawn)
+    {
+        foreach (var (item, kind) in Protected(ShopManager.Instance.Node.Find("Content")!))
+            if (OwnerOf(item, drawn.Sources) is { } owner && drawn.FirstOf.TryGetValue(item, out var drawnAt))
+                yield return (item, kind, owner, drawnAt);
     }
 
     /// <summary>The kitchen's food sources by their nodes: the plan's, as every kitchen-wide check reads them.</summary>
@@ -194,6 +198,8 @@ public static partial class CoverCheck
         /// <summary>The pictures that show at the edge, by the pixels that show and not by the sprites' transparent margins.</summary>
         public HashSet<int> AtEdge { get; }
 
+        public IReadOnlyDictionary<Node, FoodSource> Sources { get; }
+
         private readonly TopPictures top;
         private readonly TopPictures glass;
         private readonly object?[] owners;
@@ -201,32 +207,15 @@ public static partial class CoverCheck
         /// <summary>For each plate, the box of the sprites and rigs drawn under it, its timer left out.</summary>
         private readonly Dictionary<Node, Box> pictured = [];
 
-        /// <param name="marks">
-        /// With the art's marks, only what they are measured by is worked out: what is on top, from the first picture
-        /// that draws a mark on, since what is drawn before it cannot hide one.
-        /// </param>
-        public Drawn(
-            Node root,
-            IReadOnlyDictionary<Node, FoodSource> sources,
-            ILookup<string, UpgradeMarkCheck.Mark>? marks = null
-        )
+        public Drawn(Node root, IReadOnlyDictionary<Node, FoodSource> sources)
         {
             List.Collect(root);
+            Sources = sources;
             owners = [.. Enumerable.Range(0, List.Count).Select(i => OwnerOf(List[i].Graphic.Node, sources))];
-            if (marks is not null)
-            {
-                var first = Enumerable
-                    .Range(0, List.Count)
-                    .FirstOrDefault(
-                        i => Pieces(List[i].Graphic).Any(piece => marks.Contains(piece.Sprite.Name)),
-                        List.Count
-                    );
-                top = glass = TopPictures.Of(List, Scale, drawn: i => i >= first);
-                AtEdge = [];
-                return;
-            }
-            top = TopPictures.Of(List, Scale);
-            glass = TopPictures.Of(List, Scale, Glass);
+            // Steam, smoke and flames are seen at every moment of their loop, as a player sees them sooner or later:
+            // at their tallest and widest.
+            top = TopPictures.Of(List, Scale, throughLoop: RisingEffects.IsEffect);
+            glass = TopPictures.Of(List, Scale, Glass, throughLoop: RisingEffects.IsEffect);
             for (var i = List.Count - 1; i >= 0; i--)
             for (var node = List[i].Graphic.Node; node is not null; node = node.Parent)
             {
@@ -245,13 +234,15 @@ public static partial class CoverCheck
 
         /// <summary>
         /// The pixels of an item that each other owner's drawing covers, by the owner's name, and how many pixels
-        /// were counted: a timer's round face, or a plate's picture, or else the item's box.
+        /// were counted: a timer's round face, or a plate's picture, or else the item's box. Only steam, smoke and
+        /// flames are counted when asked.
         /// </summary>
         public (Dictionary<string, int> Hidden, int Pixels) Covers(
             Node item,
             string kind,
             object owner,
-            int drawnAt
+            int drawnAt,
+            bool fumesOnly = false
         )
         {
             // A plate is where its picture is, or its empty container's; a bare point is only a place to tap.
@@ -269,17 +260,18 @@ public static partial class CoverCheck
                 pixels++;
                 bool Over(int above) => above > drawnAt && !List[above].Graphic.Node.IsWithin(item);
                 var above = top.At(pixel);
+                if (fumesOnly && !top.ThroughLoop(pixel))
+                    above = -1;
+                var faint = glass.At(pixel);
+                if (fumesOnly && !glass.ThroughLoop(pixel))
+                    faint = -1;
                 if (Over(above) && owners[above] is { } cover && cover != owner)
                     hidden[Name(cover)] = hidden.GetValueOrDefault(Name(cover)) + 1;
                 // A station's own lid, door or steam hides its timer as surely as a neighbour does, and glass
                 // hides it already when only faintly opaque; its own drawing over its plates is what holds them,
                 // as a pot holds its soup.
                 else if (
-                    round
-                    && (
-                        Over(above) && owners[above] == owner
-                        || glass.At(pixel) is var faint && Over(faint) && owners[faint] == owner
-                    )
+                    round && (Over(above) && owners[above] == owner || Over(faint) && owners[faint] == owner)
                 )
                     hidden[OwnDrawing] = hidden.GetValueOrDefault(OwnDrawing) + 1;
             }
