@@ -96,7 +96,7 @@ public sealed class Shop9Manager() : KitchenManager(Declare())
             {
                 At = new(-435, y),
                 Tap = new(190, 100),
-                TimerAt = new(-85, 24),
+                TimerAt = new(-100, 24),
                 Look = [new Machine(art + "_cutter") { Working = "qie" }],
                 WorkedBy = Knife,
                 Sound = SoundName.Chop,
