@@ -103,6 +103,8 @@ public sealed class Shop40Manager() : KitchenManager(Declare())
                 SoundsAsATap = true,
                 Lidded = true,
                 PortionScale = 0.85f,
+                // The bowls stand up on their racks, their soups clear of the racks' back rims.
+                RackDrop = 28,
                 Starts = BatchStart.WhenRowsEmpty,
                 RacksHideWhileEmpty = true,
                 // A potjie on the fire simmers on into the new round, and ladles its soups out there.
