@@ -216,6 +216,12 @@ static class FrameClearance
             ? target.Union(shown)
             : target;
 
+    /// <summary>The target and its pictures as they are drawn now, to the pixels that a rig's parts show.</summary>
+    public static Box Drawn(Box target, Node? framed) =>
+        framed is not null && Pictured(framed, timer: false, ink: true) is { IsEmpty: false } shown
+            ? target.Union(shown)
+            : target;
+
     /// <summary>Whether an opening shows the middle and most of the target, as a player needs to tell what it is.</summary>
     static bool ShowsMostOf(Box opening, Box target) =>
         opening.Contains(target.Center)
@@ -263,7 +269,9 @@ static class FrameClearance
     }
 
     /// <summary>The box of a thing's pictures where they show; a plate's or a food's own, without the timer over it.</summary>
-    static Box Pictured(Node node, bool timer) =>
+    /// <param name="ink">Whether a rig counts to the pixels that its parts show, rather than to their sprites'
+    /// boxes.</param>
+    static Box Pictured(Node node, bool timer, bool ink = false) =>
         node.GetAllBelow<Graphic>()
             .Where(picture => picture is Image { Sprite: not null } or Rig or Label)
             .Where(picture => picture.Alpha > 0 && picture.Node.ActiveInTree)
@@ -271,7 +279,7 @@ static class FrameClearance
             .Select(picture =>
                 picture switch
                 {
-                    Rig rig => rig.Bounds().Transformed(rig.Node.ToCanvas),
+                    Rig rig => (ink ? rig.InkBounds() : rig.Bounds()).Transformed(rig.Node.ToCanvas),
                     Image image => image.ShownArea.Transformed(image.Node.ToCanvas),
                     _ => picture.Node.CanvasRect,
                 }

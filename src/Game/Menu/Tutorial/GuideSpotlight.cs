@@ -37,9 +37,10 @@ public sealed class GuideSpotlight : Component
     Vector2 frameOffset;
     Vector2 circleSize;
 
-    /// <summary>Where the hand points: the middle of the frame as the step places it over its target, before the frame
-    /// moves in from the window's edge or takes in or leaves out what lies around the target. A wide frame over a
-    /// target at the edge moves in over the target's neighbour, and its middle with it.</summary>
+    /// <summary>Where the hand points: the middle of the target moved by the step's offset, which is the middle of the
+    /// frame as a step that sizes it places it, before the frame moves in from the window's edge, takes in the target's
+    /// pictures or takes in or leaves out what lies around the target. A wide frame over a target at the edge moves in
+    /// over the target's neighbour, and its middle with it.</summary>
     public Vector2 HandAt { get; private set; }
 
     /// <summary>The frame's rim where it is drawn solid, and what it opens on, on the canvas, while it shows: the
@@ -92,8 +93,8 @@ public sealed class GuideSpotlight : Component
         ring.Active = circleAt is not null;
         if (target is { } area)
         {
-            var placed = Placed(area, frameOffset, frameSize);
-            HandAt = placed.Center;
+            var placed = Placed(area, frameOffset, frameSize, framed);
+            HandAt = area.Center + frameOffset;
             var (opening, rim) = FrameClearance.Clear(placed, area, framed);
             Open(frame, opening, CornerRadius, rim);
             // The sprite keeps its whole rim, and the frame's box clips it where the rim is drawn thinner.
@@ -114,15 +115,21 @@ public sealed class GuideSpotlight : Component
     public static IEnumerable<Node> TagsCutBy(GuideData step, Box target, Node? framed)
     {
         var (opening, rim) = FrameClearance.Clear(
-            Placed(target, step.FrameOffset, step.FrameSize),
+            Placed(target, step.FrameOffset, step.FrameSize, framed),
             target,
             framed
         );
         return FrameClearance.TagsCut(opening, rim, framed);
     }
 
-    static Box Placed(Box target, Vector2 offset, Vector2? size) =>
-        Box.Around(target.Center + offset, size ?? target.Size + MarginAroundTarget);
+    /// <summary>Where a frame is placed over its target before it moves in from the window's edge and from its
+    /// neighbours: as the step sizes it, or, where the step gives no size, round the target and its pictures as they are
+    /// drawn now, which an upgrade may draw larger or smaller than the place that takes its taps.</summary>
+    static Box Placed(Box target, Vector2 offset, Vector2? size, Node? framed) =>
+        size is { } given
+            ? Box.Around(target.Center + offset, given)
+            : Box.Around(target.Center + offset, target.Size + MarginAroundTarget)
+                .Union(FrameClearance.Drawn(target, framed).Grown(new(Air)));
 
     /// <summary>
     /// Where the opening of a frame over a target stands. A frame that would reach past the window's edge moves in,

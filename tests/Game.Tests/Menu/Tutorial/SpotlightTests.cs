@@ -124,6 +124,19 @@ public sealed class SpotlightTests
     public void AFrameHoldsAStationDrawnPastThePlaceThatTakesItsTaps(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 
+    // The Fairground Grill's pizza oven and the Karaköy Sweet Shop's oven trays are drawn wider than the places that
+    // take their taps. Their lessons give the frames no size, and a frame fitted to those places ran its rim across the
+    // oven's base and the trays' ends. It is now fitted to the pictures as they are drawn when the step shows, with the
+    // oven's upgrades bought or not.
+    [Theory]
+    [InlineData("tutorial-210")]
+    [InlineData("tutorial-4974")]
+    [InlineData("tutorial-4974-bought")]
+    [InlineData("tutorial-4975")]
+    [InlineData("tutorial-4975-bought")]
+    public void AFrameThatItsLessonGivesNoSizeHoldsWhatItFramesAsItIsDrawn(string screen) =>
+        Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
+
     // The revive window's button is framed over the kitchen: the bread board's plates under the window are not seen,
     // so the frame does not cut them, though it would without the window.
     [Fact]

@@ -17,8 +17,9 @@ internal sealed class TutorialShots : IShotSet
     /// roast chicken's second plate, the tea room's second sponge cake, the rice bar's second rice bowl, the grill
     /// house's second tapioca griddle, the pans, waffle irons and fish grills whose slots stand closer than a new
     /// badge is drawn wide, the lobster tray, the pork steamer and the sausage grill, whose frames stand beside a
-    /// neighbour's plates or tags that the upgrades bring, and the breakfast egg tray, which the upgraded pan fills with
-    /// two or three eggs at once.
+    /// neighbour's plates or tags that the upgrades bring, the breakfast egg tray, which the upgraded pan fills with
+    /// two or three eggs at once, and the sweet shop's oven trays, whose frames are fitted to them as the oven is
+    /// drawn.
     /// </summary>
     private static readonly int[] AmongUpgrades =
     [
@@ -55,6 +56,8 @@ internal sealed class TutorialShots : IShotSet
         4980,
         4902,
         4524,
+        4974,
+        4975,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
