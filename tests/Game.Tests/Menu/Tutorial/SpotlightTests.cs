@@ -137,6 +137,19 @@ public sealed class SpotlightTests
     public void AFrameThatItsLessonGivesNoSizeHoldsWhatItFramesAsItIsDrawn(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 
+    // The frames that the lessons gave the Ipanema Bowl Kiosk's shaved-ice machine, the Kebab Grill by the Bazaar's
+    // oven and the Stone Bowl Bibimbap House's pork steamer stopped a few pixels short of the crank's knob at the
+    // machine's top corner, of the oven's base and of the steamer's base over the basket below it, and their rims ran
+    // across them. The lessons now give frames that hold them, the oven's and the steamer's with the kitchen's upgrades
+    // bought too.
+    [Theory]
+    [InlineData("tutorial-2111")]
+    [InlineData("tutorial-4969")]
+    [InlineData("tutorial-4980")]
+    [InlineData("tutorial-4980-bought")]
+    public void AFrameHoldsTheKnobAndTheBaseAtAStationsEdge(string screen) =>
+        Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
+
     // The revive window's button is framed over the kitchen: the bread board's plates under the window are not seen,
     // so the frame does not cut them, though it would without the window.
     [Fact]
