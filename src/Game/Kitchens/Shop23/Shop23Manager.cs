@@ -7,13 +7,14 @@ public sealed class Shop23Manager() : KitchenManager(Declare())
 {
     /// <summary>The juice bar keeps to the screen's left edge, its glasses a little closer and smaller than the kit's,
     /// each clear of the next with its slice of passion fruit, and a little left of its counter's middle, the slice
-    /// sitting on a glass's right rim; the greens and the oranges are cut beside it.</summary>
+    /// sitting on a glass's right rim; the greens and the oranges are cut beside it, the oranges' knife clear of the
+    /// bowls' shelf.</summary>
     const float JuiceX = -818,
         GlassesX = JuiceX - 4,
         GlassStep = 80,
         GlassScale = 0.9f,
         CabbageX = -580,
-        OrangeX = -340,
+        OrangeX = -348,
         CutStep = 76;
 
     /// <summary>The bean pots simmer in the middle of the worktop, in a line on a low brazier at its front, and are

@@ -31,10 +31,11 @@ public sealed class Shop3Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Padlocked,
         };
-        // Three grills stand in an arc over the campfire's embers.
+        // Three grills stand in an arc over the campfire's embers, the outer two a little wider than the plates below
+        // them, so that the first grill's handle keeps clear of the second's new tag.
         var sausageGrills = new SlotBank(
             "Sausage",
-            [new(115, -192), new(300, -168), new(485, -192)],
+            [new(111, -192), new(300, -168), new(489, -192)],
             () => Grill(38, "k3_sausagegrill", sausagePlates)
         )
         {

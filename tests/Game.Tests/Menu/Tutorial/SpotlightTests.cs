@@ -150,6 +150,16 @@ public sealed class SpotlightTests
     public void AFrameHoldsTheKnobAndTheBaseAtAStationsEdge(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 
+    // The Black Bean Stew House's orange board ran its knife's tip into the bowls' shelf beside it, and at the Lakeside
+    // Barbecue, with every upgrade bought, the first sausage grill's handle reached the next grill's new tag: no frame
+    // could hold them without taking in the neighbour's. The board stands a little further left and the outer grills a
+    // little further out, and the frames hold them whole.
+    [Theory]
+    [InlineData("tutorial-4953")]
+    [InlineData("tutorial-4902-bought")]
+    public void AFrameHoldsAStationDrawnClearOfItsNeighbour(string screen) =>
+        Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
+
     // The revive window's button is framed over the kitchen: the bread board's plates under the window are not seen,
     // so the frame does not cut them, though it would without the window.
     [Fact]
