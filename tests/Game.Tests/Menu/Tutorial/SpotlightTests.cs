@@ -124,40 +124,29 @@ public sealed class SpotlightTests
     public void AFrameHoldsAStationDrawnPastThePlaceThatTakesItsTaps(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 
-    // The Fairground Grill's pizza oven and the Karaköy Sweet Shop's oven trays are drawn wider than the places that
-    // take their taps. Their lessons give the frames no size, and a frame fitted to those places ran its rim across the
-    // oven's base and the trays' ends. It is now fitted to the pictures as they are drawn when the step shows, with the
-    // oven's upgrades bought or not.
+    // Lesson frames that ran their rims across the very station that they framed:
+    // - the Fairground Grill's pizza oven and the Karaköy Sweet Shop's oven trays are drawn wider than the places that
+    //   take their taps, and the frames that their lessons leave unsized were fitted to those places; they are now
+    //   fitted to the pictures as they are drawn when the step shows, with the oven's upgrades bought or not;
+    // - the frames that the lessons gave the Ipanema Bowl Kiosk's shaved-ice machine, the Kebab Grill by the Bazaar's
+    //   oven and the Stone Bowl Bibimbap House's pork steamer stopped a few pixels short of the crank's knob at the
+    //   machine's top corner, of the oven's base and of the steamer's base over the basket below it;
+    // - the Black Bean Stew House's orange board ran its knife's tip into the bowls' shelf beside it, and at the
+    //   Lakeside Barbecue, with every upgrade bought, the first sausage grill's handle reached the next grill's new tag,
+    //   so that no frame could hold them without taking in the neighbour's: they now stand a little apart.
     [Theory]
     [InlineData("tutorial-210")]
     [InlineData("tutorial-4974")]
     [InlineData("tutorial-4974-bought")]
     [InlineData("tutorial-4975")]
     [InlineData("tutorial-4975-bought")]
-    public void AFrameThatItsLessonGivesNoSizeHoldsWhatItFramesAsItIsDrawn(string screen) =>
-        Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
-
-    // The frames that the lessons gave the Ipanema Bowl Kiosk's shaved-ice machine, the Kebab Grill by the Bazaar's
-    // oven and the Stone Bowl Bibimbap House's pork steamer stopped a few pixels short of the crank's knob at the
-    // machine's top corner, of the oven's base and of the steamer's base over the basket below it, and their rims ran
-    // across them. The lessons now give frames that hold them, the oven's and the steamer's with the kitchen's upgrades
-    // bought too.
-    [Theory]
     [InlineData("tutorial-2111")]
     [InlineData("tutorial-4969")]
     [InlineData("tutorial-4980")]
     [InlineData("tutorial-4980-bought")]
-    public void AFrameHoldsTheKnobAndTheBaseAtAStationsEdge(string screen) =>
-        Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
-
-    // The Black Bean Stew House's orange board ran its knife's tip into the bowls' shelf beside it, and at the Lakeside
-    // Barbecue, with every upgrade bought, the first sausage grill's handle reached the next grill's new tag: no frame
-    // could hold them without taking in the neighbour's. The board stands a little further left and the outer grills a
-    // little further out, and the frames hold them whole.
-    [Theory]
     [InlineData("tutorial-4953")]
     [InlineData("tutorial-4902-bought")]
-    public void AFrameHoldsAStationDrawnClearOfItsNeighbour(string screen) =>
+    public void AFrameHoldsTheWholeOfTheStationThatItFrames(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 
     // The revive window's button is framed over the kitchen: the bread board's plates under the window are not seen,
