@@ -133,7 +133,10 @@ public sealed class SpotlightTests
     //   machine's top corner, of the oven's base and of the steamer's base over the basket below it;
     // - the Black Bean Stew House's orange board ran its knife's tip into the bowls' shelf beside it, and at the
     //   Lakeside Barbecue, with every upgrade bought, the first sausage grill's handle reached the next grill's new tag,
-    //   so that no frame could hold them without taking in the neighbour's: they now stand a little apart.
+    //   so that no frame could hold them without taking in the neighbour's: they now stand a little apart;
+    // - the Chandni Chowk Sweet House's lesson on its second mould rack framed the row of the rack's places, which the
+    //   freezer's upgrades make longer, and its frame stood off the rack's left end once they were bought: it now frames
+    //   the rack's picture, the same with the upgrades or without.
     [Theory]
     [InlineData("tutorial-210")]
     [InlineData("tutorial-4974")]
@@ -146,6 +149,8 @@ public sealed class SpotlightTests
     [InlineData("tutorial-4980-bought")]
     [InlineData("tutorial-4953")]
     [InlineData("tutorial-4902-bought")]
+    [InlineData("tutorial-5752")]
+    [InlineData("tutorial-5752-bought")]
     public void AFrameHoldsTheWholeOfTheStationThatItFrames(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 

@@ -18,8 +18,8 @@ internal sealed class TutorialShots : IShotSet
     /// house's second tapioca griddle, the pans, waffle irons and fish grills whose slots stand closer than a new
     /// badge is drawn wide, the lobster tray, the pork steamer and the sausage grill, whose frames stand beside a
     /// neighbour's plates or tags that the upgrades bring, the breakfast egg tray, which the upgraded pan fills with
-    /// two or three eggs at once, and the sweet shop's oven trays, whose frames are fitted to them as the oven is
-    /// drawn.
+    /// two or three eggs at once, the sweet shop's oven trays, whose frames are fitted to them as the oven is drawn,
+    /// and the sweet house's second mould rack, whose places the freezer's upgrades make more.
     /// </summary>
     private static readonly int[] AmongUpgrades =
     [
@@ -58,6 +58,7 @@ internal sealed class TutorialShots : IShotSet
         4524,
         4974,
         4975,
+        5752,
     ];
 
     public IEnumerable<Shot> Shots => [.. EveryStep, .. ThreeTaps, .. EverythingBought];
