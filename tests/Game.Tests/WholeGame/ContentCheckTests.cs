@@ -729,7 +729,8 @@ public sealed class ContentCheckTests
     }
 
     // A frame pushed off its batter tub, as a slip in the offset would push it: the hand then points at nothing, and the
-    // steps after it cannot be reached, with or without the kitchen's upgrades bought.
+    // steps after it cannot be reached, with or without the kitchen's upgrades bought. Where it lands it may cut what
+    // stands there too, which is a finding of its own that this test leaves aside.
     [Fact]
     public void AFrameThatLeavesWhatItTeachesIsFound()
     {
@@ -748,7 +749,7 @@ public sealed class ContentCheckTests
                     )
                 ),
             ],
-            Findings(new LessonFrameCheck(), content)
+            Findings(new LessonFrameCheck(), content).Where(finding => !finding.Contains(" cuts through "))
         );
     }
 

@@ -124,12 +124,16 @@ public sealed class GuideSpotlight : Component
 
     /// <summary>Where a frame is placed over its target before it moves in from the window's edge and from its
     /// neighbours: as the step sizes it, or, where the step gives no size, round the target and its pictures as they are
-    /// drawn now, which an upgrade may draw larger or smaller than the place that takes its taps.</summary>
-    static Box Placed(Box target, Vector2 offset, Vector2? size, Node? framed) =>
-        size is { } given
-            ? Box.Around(target.Center + offset, given)
-            : Box.Around(target.Center + offset, target.Size + MarginAroundTarget)
+    /// drawn now, which an upgrade may draw larger or smaller than the place that takes its taps; and moved by the
+    /// step's offset.</summary>
+    static Box Placed(Box target, Vector2 offset, Vector2? size, Node? framed)
+    {
+        var fitted = size is { } given
+            ? Box.Around(target.Center, given)
+            : Box.Around(target.Center, target.Size + MarginAroundTarget)
                 .Union(FrameClearance.Drawn(target, framed).Grown(new(Air)));
+        return new(fitted.Min + offset, fitted.Max + offset);
+    }
 
     /// <summary>
     /// Where the opening of a frame over a target stands. A frame that would reach past the window's edge moves in,
