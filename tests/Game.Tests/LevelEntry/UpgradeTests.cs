@@ -7,6 +7,7 @@ public sealed class UpgradeTests : EntryTest
     private const int Tea = 21;
     private const int Chocolate = 26;
     private const int TeaMachine = 27;
+    private const int Plates = 29;
     private const int FoodType = 4;
 
     [Theory]
@@ -61,6 +62,32 @@ public sealed class UpgradeTests : EntryTest
             paid == upgrade.upgrade_gold,
             $"kitchen {kitchen}: the upgrade of group {group} to level 2 cost {paid} coins, not its price of {upgrade.upgrade_gold}"
         );
+    }
+
+    // A food, a station and a group that starts above the first level, each bought level by level to its top: at
+    // every level the card's price is what the upgrade takes, and the stars count the level that the player has.
+    [Theory]
+    [InlineData(Tea, "btnShopFood")]
+    [InlineData(TeaMachine, "btnShopItem")]
+    [InlineData(Plates, "btnShopItem")]
+    public void EachLevelChargesThePriceThatItShows(int group, string tab)
+    {
+        const int Purse = 10_000;
+        var game = Panel(1, 18, () => Player.PlayerGold = Purse);
+        Taps(game, tab);
+        var top = GameData.Instance.GetShopUpgradeData(1, group, 1)!.level_max;
+        for (var level = Player.GetMateriaLv(group); level < top; level++)
+        {
+            Taps(game, $"FoodItem{group}");
+            Assert.Equal(level, LitStars(game));
+            var (shown, before) = (int.Parse(game.TextOf("UpgradeInfoCost/Text")), Player.PlayerGold);
+            Taps(game, "Btn_Upgrade");
+            Assert.Equal((level + 1, shown), (Player.GetMateriaLv(group), before - Player.PlayerGold));
+        }
+        Taps(game, $"FoodItem{group}");
+        Assert.Equal(top, LitStars(game));
+        Assert.True(game.Shows("TopLevel"));
+        Assert.False(game.Shows("UpgradeInfoCost") || game.Shows("Btn_Upgrade"));
     }
 
     [Fact]
@@ -188,6 +215,10 @@ public sealed class UpgradeTests : EntryTest
             EntryGuides.AdviceFor(order, new UpgradeAdvice(Food: new(Tea, 2)), upgradeFirst)
         );
     }
+
+    private static int LitStars(GameDriver game) =>
+        game["UpgradeInfo/Stage/Stars"]
+            .Children.Count(star => star.Require<Image>().Sprite?.Name == "icon_star");
 
     private static int TeaPrice => GameData.Instance.GetShopUpgradeData(1, Tea, 1)!.upgrade_gold;
 }
