@@ -46,6 +46,55 @@ public sealed class BoosterOfferTests : EntryTest
         Assert.Equal([ItemId.Thermostat], Manager.SelectPropIds);
     }
 
+    // Each booster as the bar shows it: one of which the player has none offers a pack, one owned tells its count until
+    // it is chosen and its tick once it is, and one whose free period runs starts chosen, with its clock.
+    [Fact]
+    public void TheBarShowsEachBoostersPackCountOrChoice()
+    {
+        var game = Panel(
+            2,
+            5,
+            () =>
+            {
+                Player.ResetPropNum(ItemId.Thermostat, 0);
+                Player.ResetPropNum(ItemId.DoubleEarnings, 2);
+                Player.ChangePropCount(ItemId.UnlimitedQuickCooker, 30);
+            }
+        );
+        string Shown(string booster) =>
+            string.Join(
+                " ",
+                new[] { "Plus", "NotUsed", "Use" }
+                    .Where(state => game.Shows($"LevelInfo//{booster}/icon/State/{state}"))
+                    .Append(game.Shows($"LevelInfo//{booster}/State_Infinite") ? "Free" : "")
+                    .Where(state => state != "")
+            );
+
+        Assert.Equal(
+            ("Plus", "NotUsed", "2"),
+            (Shown("Thermostat"), Shown("DoubleIntegral"), Count("DoubleIntegral"))
+        );
+        Assert.Equal(
+            ("Use Free", true),
+            (Shown("FastCooker"), Manager.CheckUseProp(ItemId.UnlimitedQuickCooker))
+        );
+
+        Taps(game, "LevelInfo//DoubleIntegral");
+        Assert.Equal(("Use", true), (Shown("DoubleIntegral"), Manager.CheckUseProp(ItemId.DoubleEarnings)));
+        Taps(game, "LevelInfo//DoubleIntegral", "LevelInfo//FastCooker");
+        Assert.Equal(
+            ("NotUsed", "2", "Free"),
+            (Shown("DoubleIntegral"), Count("DoubleIntegral"), Shown("FastCooker"))
+        );
+        Assert.Empty(Manager.SelectPropIds);
+        Assert.Equal(
+            (0, 2),
+            (Player.GetPropNum(ItemId.Thermostat), Player.GetPropNum(ItemId.DoubleEarnings))
+        );
+
+        string Count(string booster) => game.TextOf($"LevelInfo//{booster}/icon/State/NotUsed/Num");
+    }
+
     [Fact]
     public void AFreeBoosterStartsChosen()
     {
