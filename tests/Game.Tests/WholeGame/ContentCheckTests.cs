@@ -375,6 +375,30 @@ public sealed class ContentCheckTests
         );
     }
 
+    // The Christmas Market's worktop was once the Fairground Grill's gingham in other colours, and read as it on the
+    // sheet of all kitchens.
+    [Fact]
+    public void AWorktopCopiedFromAnotherKitchenIsFound()
+    {
+        const string Fair = "art/shop2/scene.svg";
+        const string Market = "art/shop302/scene.svg";
+        var fair = Baked.Read(Fair)!;
+        var start = fair.IndexOf("<symbol id=\"k2_counter\"", StringComparison.Ordinal);
+        var from = fair.IndexOf('>', start) + 1;
+        var gingham = fair[from..fair.IndexOf("</symbol>", from, StringComparison.Ordinal)]
+            .Replace("#fdf3df", "#f6ecdc")
+            .Replace("#f3cfae", "#e8b0a0");
+        var checks = Regex.Match(gingham, @"\sd=""([^""]+)""").Groups[1].Value;
+
+        Assert.Equal(
+            [
+                $"{Market} draws a shape of {Fair} ({checks[..40]}…): "
+                    + "give the kitchen its own, so that no two kitchens look alike",
+            ],
+            Findings(new SceneAlikeCheck(), WithSymbol(Market, "k302_counter", gingham))
+        );
+    }
+
     // The carnival's sundae cups once stood their stars on the bottom edge of their picture, which drew only the stars'
     // upper points under each empty cup. A mark drawn in a group is moved and sized by the group too.
     [Theory]
