@@ -123,30 +123,31 @@ public sealed class DrawingTests : Stage
         Assert.Equal(("Back", "Glass"), (Top(TopPictures.Opaque), Top(0.25f)));
     }
 
-    /// <summary>The pieces of a rig that plays a loop stand in the way, for a check that asks it to, wherever any moment
-    /// of the loop draws them, and the rig is left at its own moment; a rig that plays its clip once, or a check that
-    /// does not ask, or asks for other pieces, sees it only where it stands now.</summary>
+    /// <summary>The parts of a rig that plays a loop stand in the way, for a check that asks for the effect that their
+    /// rig says they are, wherever any moment of the loop draws them, and the rig is left at its own moment; a rig that
+    /// plays its clip once, or a check that does not ask, or asks for another effect, sees it only where it stands now.
+    /// </summary>
     [Theory]
-    [InlineData(true, "red", "Walker")]
-    [InlineData(false, "red", null)]
+    [InlineData(true, Effect.Puff, "Drifter")]
+    [InlineData(false, Effect.Puff, null)]
     [InlineData(true, null, null)]
-    [InlineData(true, "blue", null)]
-    public void TopPicturesSeeTheLoopingPiecesAskedForAtEveryMoment(
+    [InlineData(true, Effect.Flame, null)]
+    public void TopPicturesSeeTheEffectsAskedForAtEveryMomentOfTheirLoop(
         bool loop,
-        string? looped,
+        Effect? asked,
         string? atTheFarEnd
     )
     {
-        var rig = Add(new Node("Walker")).Add(new Rig("walker")).Play("step", loop);
+        var rig = Add(new Node("Drifter")).Add(new Rig("drifter")).Play("drift", loop);
         Wait(0.1f);
         var (list, now) = (new DrawList(), rig.Track.Time);
         list.Collect(World.Root);
 
-        var top = TopPictures.Of(list, 0.5f, throughLoop: looped is null ? null : sprite => sprite == looped);
+        var top = TopPictures.Of(list, 0.5f, throughLoop: asked is null ? null : effect => effect == asked);
 
         string? At(float x) => top.At(new(x, 0)) is var i and >= 0 ? list[i].Graphic.Node.Name : null;
         Assert.Equal(
-            ("Walker", atTheFarEnd, atTheFarEnd is not null, now),
+            ("Drifter", atTheFarEnd, atTheFarEnd is not null, now),
             (At(80), At(340), top.ThroughLoop(new(340, 0)), rig.Track.Time)
         );
     }

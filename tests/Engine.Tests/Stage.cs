@@ -46,6 +46,10 @@ public class Stage(int seed = 0) : Driver(new WorldOptions { Seed = seed, Conten
                 rig bad
                   clip x 1
                     body wobble 0:1
+                rig drifter
+                  part puff red effect=puff
+                  clip drift 0.5
+                    puff x linear 0:0 0.5:400
                 """,
             }
         )

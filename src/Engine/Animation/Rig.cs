@@ -177,11 +177,17 @@ public sealed class Rig : Graphic
 
     /// <summary>The sprites that the parts that show now draw, in the order drawn: each with the box that it fills in
     /// its part's space, the part's place in the rig's space, and how opaque the part is drawn.</summary>
-    public List<(Sprite Sprite, Box Area, Matrix3x2 ToRig, float Alpha)> ShownPieces()
+    /// <param name="effects">Which parts, by the effect that their rig says they are, are asked for: all unless it
+    /// says otherwise.</param>
+    public List<(Sprite Sprite, Box Area, Matrix3x2 ToRig, float Alpha)> ShownPieces(
+        Func<Effect, bool>? effects = null
+    )
     {
         var pieces = new List<(Sprite, Box, Matrix3x2, float)>();
         for (int i = 0, count = UpdatePoses(); i < count; i++)
         {
+            if (effects?.Invoke(Definition!.Parts[i].Effect) == false)
+                continue;
             var (toRig, alpha) = Place(i);
             if (alpha > 0 && SpriteOf(i) is { } sprite)
                 pieces.Add((sprite, Box.Around(Definition!.Parts[i].Offset, sprite.Size), toRig, alpha));

@@ -24,21 +24,24 @@ public sealed class RigDefinition
     public IEnumerable<Clip> Clips => ClipsByName.Values;
 
     /// <summary>Every sprite that any skin and any clip can show.</summary>
-    public IEnumerable<string> SpriteNames =>
+    public IEnumerable<string> SpriteNames => PartSprites.Select(shown => shown.Sprite).Distinct();
+
+    /// <summary>Every sprite that each part can show in any skin and any clip, with the effect that the part is; a sprite
+    /// that a clip shows on a part that the rig does not have is a thing.</summary>
+    public IEnumerable<(string Sprite, Effect Effect)> PartSprites =>
         (
-            from pattern in Parts
-                .Select(part => part.Rest.Sprite)
+            from shown in Parts
+                .Select(part => (Pattern: part.Rest.Sprite, part.Effect))
                 .Concat(
-                    Clips
-                        .SelectMany(clip => clip.Tracks)
-                        .Where(track => track.Channel == Channel.Sprite)
-                        .SelectMany(track => track.Keys)
-                        .Select(key => key.Text)
+                    from track in Clips.SelectMany(clip => clip.Tracks)
+                    where track.Channel == Channel.Sprite
+                    from key in track.Keys
+                    select (Pattern: key.Text, Effect: EffectOf(track.Part))
                 )
             from skin in Skins.Prepend("")
-            select SpriteName(pattern, skin)
+            select (Sprite: SpriteName(shown.Pattern, skin), shown.Effect)
         )
-            .Where(name => name != NoSprite)
+            .Where(shown => shown.Sprite != NoSprite)
             .Distinct();
 
     internal List<RigPart> Parts { get; }
@@ -47,10 +50,15 @@ public sealed class RigDefinition
     internal Dictionary<string, Clip> ClipsByName { get; }
     internal Dictionary<string, string> Aliases { get; }
 
+    /// <summary>Whether any of its parts is an effect of those asked for.</summary>
+    public bool HasEffect(Func<Effect, bool> which) => Parts.Any(part => which(part.Effect));
+
     public bool HasSkin(string skin) => SkinVariables.ContainsKey(skin);
 
     public Clip? FindClip(string name) =>
         ClipsByName.GetValueOrDefault(Aliases.GetValueOrDefault(name, name));
+
+    private Effect EffectOf(string part) => IndexOf(part) is >= 0 and var at ? Parts[at].Effect : Effect.None;
 
     internal int IndexOf(string? part)
     {

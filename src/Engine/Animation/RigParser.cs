@@ -5,7 +5,16 @@ namespace SkilletStreet.Engine.Animation;
 /// <summary>Reads one rig. The format is described in docs/content.md.</summary>
 internal sealed class RigParser(RigSource source)
 {
-    private static readonly string[] PartSettings = ["parent", "at", "offset", "rotate", "scale", "alpha"];
+    private static readonly string[] PartSettings =
+    [
+        "parent",
+        "at",
+        "offset",
+        "rotate",
+        "scale",
+        "alpha",
+        "effect",
+    ];
 
     private RigDefinition rig = null!;
     private List<Track>? tracks;
@@ -82,12 +91,26 @@ internal sealed class RigParser(RigSource source)
             Setting("alpha", "1").X,
             sprite
         );
-        var part = new RigPart(name, settings.GetValueOrDefault("parent"), Setting("offset", "0"), rest);
+        var part = new RigPart(
+            name,
+            settings.GetValueOrDefault("parent"),
+            Setting("offset", "0"),
+            rest,
+            settings.TryGetValue("effect", out var effect) ? EffectOf(effect) : Effect.None
+        );
         if (rig.IndexOf(name) is >= 0 and var index)
             rig.Parts[index] = part;
         else
             rig.Parts.Add(part);
     }
+
+    private Effect EffectOf(string text) =>
+        text switch
+        {
+            "puff" => Effect.Puff,
+            "flame" => Effect.Flame,
+            _ => throw Fault($"\"{text}\" is no effect: puff or flame"),
+        };
 
     private Keyframe[] Keys(Channel channel, string[] words) =>
         words is []

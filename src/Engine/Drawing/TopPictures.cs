@@ -44,15 +44,15 @@ public sealed class TopPictures
     /// it is at least that opaque, so glass or steam counts when the opacity asked for is low enough.
     /// </summary>
     /// <param name="drawn">Which pictures of the list, by index, are drawn: all of them unless it says otherwise.</param>
-    /// <param name="throughLoop">Which pieces of a rig, by the sprite that they draw, are drawn at every moment of the
-    /// loop that the rig plays as well as at the moment it is at: none unless it says otherwise. A rig that plays no
-    /// loop is drawn as it stands.</param>
+    /// <param name="throughLoop">Which parts of a rig, by the effect that their rig says they are, are drawn at every
+    /// moment of the loop that the rig plays as well as at the moment it is at: none unless it says otherwise. A rig that
+    /// plays no loop is drawn as it stands.</param>
     public static TopPictures Of(
         DrawList list,
         float scale,
         float opaque = Opaque,
         Func<int, bool>? drawn = null,
-        Func<string, bool>? throughLoop = null
+        Func<Effect, bool>? throughLoop = null
     )
     {
         var pictures = new TopPictures(
@@ -104,7 +104,7 @@ public sealed class TopPictures
                 );
     }
 
-    private void Draw(DrawList list, float opaque, Func<int, bool> drawn, Func<string, bool>? throughLoop)
+    private void Draw(DrawList list, float opaque, Func<int, bool> drawn, Func<Effect, bool>? throughLoop)
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Alpha8);
         using var bitmap = new SKBitmap(info);
@@ -123,7 +123,7 @@ public sealed class TopPictures
             if (
                 throughLoop is null
                 || entry.Graphic is not Rig { Track: { IsLooping: true, Clip.Duration: > 0 } track } rig
-                || !rig.Definition!.SpriteNames.Any(throughLoop)
+                || !rig.Definition!.HasEffect(throughLoop)
             )
                 continue;
             var now = track.Time;
@@ -131,12 +131,11 @@ public sealed class TopPictures
             {
                 track.Time = moment == MomentsOfALoop ? now : track.Clip.Duration * moment / MomentsOfALoop;
                 area = Begin(canvas, painter, entry);
-                foreach (var (sprite, box, toRig, alpha) in rig.ShownPieces())
-                    if (throughLoop(sprite.Name))
-                    {
-                        painter.Enter(toRig);
-                        painter.Sprite(sprite, box, alpha);
-                    }
+                foreach (var (sprite, box, toRig, alpha) in rig.ShownPieces(throughLoop))
+                {
+                    painter.Enter(toRig);
+                    painter.Sprite(sprite, box, alpha);
+                }
                 Mark(canvas, bitmap, area, threshold, i, looping: true);
             }
         }

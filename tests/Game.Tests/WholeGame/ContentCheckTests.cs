@@ -593,19 +593,36 @@ public sealed class ContentCheckTests
     // door, and it fades out as it rises past the timer's edge. A puff drawn larger, at 1.2 in place of 0.7, hides a
     // sixth of the timer at the moments when it is most opaque and widest, which the stage does not stop at: where it
     // stops, the puff hides an eighth. Played on with its second cabinet bought, its rows full and its food left to
-    // burn, the kitchen shows it over both cabinets' timers.
+    // burn, the kitchen shows it over both cabinets' timers. Steam is known by what its rig says that the part is, so a
+    // puff drawn under a name of the kitchen's own, a picture that no check has heard of, is seen through its loop too.
     [Theory]
-    [InlineData("0.7", false)]
-    [InlineData("1.2", true)]
-    public void SteamThatRisesOverATimerAtAnyMomentOfItsLoopIsFound(string scale, bool hidden)
+    [InlineData("kitchen_puff", "0.7", false)]
+    [InlineData("kitchen_puff", "1.2", true)]
+    [InlineData("k28_cabinetsteam", "1.2", true)]
+    public void SteamThatRisesOverATimerAtAnyMomentOfItsLoopIsFound(string picture, string scale, bool hidden)
     {
         const string Rigs = "art/shop28/machines.rig";
-        const string Steam = "part steam kitchen_puff at=40,60 scale=";
+        const string Sheet = "art/shop28/stations.svg";
+        const string Steam = "part steam kitchen_puff at=40,60 scale=0.7";
         static string Timer(int slot) =>
             $"kitchen 28, Beef_Compose/Slot{slot}'s timer (Beef_Compose/Slot{slot}/FoodPlate/TimerBack) lies under";
+        var puff = Regex.Match(
+            Baked.Read("art/shopcommon/kitchen.svg")!,
+            "<symbol id=\"kitchen_puff\".*?</symbol>"
+        );
+        var sheet = Baked.Read(Sheet)!;
         var setup = new GameSetup
         {
-            Content = With(new() { [Rigs] = Baked.Read(Rigs)!.Replace(Steam + "0.7", Steam + scale) }),
+            Content = With(
+                new()
+                {
+                    [Rigs] = Baked.Read(Rigs)!.Replace(Steam, $"part steam {picture} at=40,60 scale={scale}"),
+                    [Sheet] = sheet.Insert(
+                        sheet.LastIndexOf("</svg>", StringComparison.Ordinal),
+                        puff.Value.Replace("kitchen_puff", "k28_cabinetsteam")
+                    ),
+                }
+            ),
         };
         var (staged, worked) = (new KitchenStage(28, 15, 1), new KitchenStage(28, 40, 2));
 
