@@ -642,6 +642,24 @@ public sealed class ContentCheckTests
         );
     }
 
+    // A new rig that draws the kitchens' puff of steam as a thing would have the looks see its steam only where a stage
+    // stops it: the check names the part's rig, and the rig that says what the picture is.
+    [Fact]
+    public void SteamDrawnWithoutSayingSoIsFound()
+    {
+        const string Rigs = "art/shop5/machines.rig";
+        const string Steam = "part steam kitchen_puff at=70,90 alpha=0";
+        var content = With(new() { [Rigs] = Baked.Read(Rigs)!.Replace(Steam + " effect=puff", Steam) });
+
+        Assert.Equal(
+            [
+                "art/shop5/machines.rig: the rig \"k5_waffleiron\" draws \"kitchen_puff\" with no effect=, where "
+                    + "\"k10_porkpot\" draws it as effect=puff",
+            ],
+            Findings(new ArtCheck(), content)
+        );
+    }
+
     // Kitchen 3's fourth level has no clock, and its seventh has one.
     [Theory]
     [InlineData(4, 3, 500)]
