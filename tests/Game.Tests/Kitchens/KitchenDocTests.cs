@@ -124,12 +124,29 @@ public partial class KitchenDocTests
             return kit.Where(type => type.Name == name).SelectMany(type => type.GetConstructors());
         // A bare call is a method of the kit's parts or of the kitchen tests.
         var owners = member.Success
-            ? kit.Where(type => type.Name == call.Groups["type"].Value)
+            ? kit.Where(type =>
+                type.Name == call.Groups["type"].Value || Extends(type, call.Groups["type"].Value)
+            )
             : kit.Append(typeof(KitchenTests));
         return owners.SelectMany(type =>
             type.GetMethods(Everything | BindingFlags.DeclaredOnly).Where(method => method.Name == name)
         );
     }
+
+    /// <summary>
+    /// Whether a static class gives the part of that name presets called as the part's own (<c>PlateRow.Counter</c>
+    /// written in <c>PlateRowPresets</c>): the compiler marks each block of such members with a method that takes the
+    /// part.
+    /// </summary>
+    static bool Extends(Type type, string part) =>
+        type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic)
+            .SelectMany(block => block.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+            .SelectMany(marker => marker.GetMethods(Everything))
+            .Any(marker =>
+                marker.Name == "<Extension>$"
+                && marker.GetParameters() is [var of]
+                && of.ParameterType.Name == part
+            );
 
     static string Signature(MethodBase method) =>
         "("

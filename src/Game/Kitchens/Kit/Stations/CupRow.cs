@@ -44,7 +44,7 @@ public sealed class CupRow : PlateRow
     )
         : base(path, machine)
     {
-        (Spots, PointSize, Dishes) = (Across(new(x, y), step), new(CupStep, 150), new(Scale: scale));
+        (Spots, PointSize, Dishes) = (PlateRow.Across(new(x, y), step), new(CupStep, 150), new(Scale: scale));
         if (emptyCup is not null)
             (Empty, EmptyAtItsFoodsLevel) = ([emptyCup], true);
     }

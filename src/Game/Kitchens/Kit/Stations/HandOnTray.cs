@@ -96,7 +96,7 @@ public class HandOnTray : PlateRow
     )
         : this(path, cooker, to) =>
         (Spots, TapMode, Food, Portion, ShowsCookedPortions) = (
-            Across(middle, step),
+            PlateRow.Across(middle, step),
             new TrayTap.EachPortion(PortionArea),
             new TrayFood.ProductOf(food),
             picture,
