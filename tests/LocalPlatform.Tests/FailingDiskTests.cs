@@ -383,7 +383,7 @@ public sealed class FailingDiskTests
             }
             Assert.Equal(
                 FileState.Whole,
-                SqliteSaveFile.Examine(Path.Combine(disk.Under, SaveFolder.BackupName))
+                SaveFileLook.Examine(Path.Combine(disk.Under, SaveFolder.BackupName))
             );
             using var again = LocalHost.Open(cut ? disk.Under : disk.Path, new SimulatedComputer());
             var next = new PlatformDriver(again);

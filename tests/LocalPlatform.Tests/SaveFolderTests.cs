@@ -223,7 +223,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         second.Dispose();
 
         // The start's backup, made beside the game, may have taken in its write before the disk was filled.
-        Assert.Contains(SqliteSaveFile.ReadRows(backup), row => row == Row('a') || row == Row('b'));
+        Assert.Contains(SaveFileLook.ReadRows(backup), row => row == Row('a') || row == Row('b'));
         Assert.Equal(
             ["filler", SaveFolder.BackupName, SaveFolder.SaveName, SaveFolder.LockName],
             Directory.GetFiles(small.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal)
@@ -360,7 +360,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
 
         Assert.Null(host.LostOnClosing);
         Assert.Contains(
-            SqliteSaveFile.ReadRows(Path.Combine(data, SaveFolder.BackupName)),
+            SaveFileLook.ReadRows(Path.Combine(data, SaveFolder.BackupName)),
             row => row.Key == "gems" && (row.Value == Cipher("7") || row.Value == Cipher("8"))
         );
         Assert.Equal(

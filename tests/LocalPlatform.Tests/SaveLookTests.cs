@@ -31,7 +31,7 @@ public sealed class SaveLookTests : IDisposable
         var (log, index) = (path + "-wal", path + "-shm");
         Assert.False(File.Exists(log));
 
-        var look = Task.Run(() => SqliteSaveFile.ReadRows(path).Count);
+        var look = Task.Run(() => SaveFileLook.ReadRows(path).Count);
         var patience = Stopwatch.StartNew();
         // The log, which SQLite makes as the look's reading begins, after the index: the game then opens the save on an
         // index that the look has built, and waits for nothing.
@@ -70,7 +70,7 @@ public sealed class SaveLookTests : IDisposable
         Assert.False(File.Exists(index));
 
         disk.Fail($"read name={SaveFolder.SaveName}-shm bytes=0-4095 wait=1");
-        var look = Task.Run(() => SqliteSaveFile.ReadRows(path));
+        var look = Task.Run(() => SaveFileLook.ReadRows(path));
         var patience = Stopwatch.StartNew();
         while (!File.Exists(index) && !look.IsCompleted)
             Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The look made no index.");
@@ -98,8 +98,8 @@ public sealed class SaveLookTests : IDisposable
             made.Write([new("local", "gems", "9")]);
         Assert.Equal([SaveFolder.SaveName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
 
-        Assert.Contains(new SaveRow("local", "gems", "9"), SqliteSaveFile.ReadRows(path));
-        Assert.Equal(FileState.Whole, SqliteSaveFile.Examine(path));
+        Assert.Contains(new SaveRow("local", "gems", "9"), SaveFileLook.ReadRows(path));
+        Assert.Equal(FileState.Whole, SaveFileLook.Examine(path));
 
         Assert.Equal([SaveFolder.SaveName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }

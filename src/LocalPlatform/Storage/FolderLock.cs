@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkilletStreet.LocalPlatform.Files;
 
 namespace SkilletStreet.LocalPlatform.Storage;
 
@@ -13,6 +15,14 @@ sealed class FolderLock : IDisposable
     const int Exclusive = 2;
     const int WithoutWaiting = 4;
     const int Unlock = 8;
+
+    /// <summary>
+    /// How long the closing game waits for the folder's lock, which a game started meanwhile holds for the moment that
+    /// it takes to find the lock file held and be refused; a game that runs there holds it for good.
+    /// </summary>
+    static readonly TimeSpan RefusedStartPatience = TimeSpan.FromSeconds(1);
+
+    static readonly TimeSpan RefusedStartRetry = TimeSpan.FromMilliseconds(10);
 
     int handle;
 
@@ -60,5 +70,41 @@ sealed class FolderLock : IDisposable
             _ = CLibrary.Close(handle);
         }
         handle = None;
+    }
+
+    /// <summary>
+    /// The folder at the save's path, locked for the backup at the close; or null when another game runs there. The game
+    /// still writes its own files if its folder was deleted or moved meanwhile, so a folder deleted is made again for
+    /// what the game wrote, and one that another game has made since is left to that game. A game that is only starting,
+    /// to be refused by the lock file that this one still holds, is waited for. The folder that the game ran in, still
+    /// at its path, stays locked throughout, for a lock file deleted under the game refuses no other start.
+    /// </summary>
+    /// <param name="held">The lock that the game took at its start, if the system gave one.</param>
+    /// <param name="folder">The data folder's path.</param>
+    public static FolderLock? AtThePath(FolderLock? held, string folder)
+    {
+        if (held is not null && held.IsAt(folder))
+            return held;
+        held?.Dispose();
+        try
+        {
+            // Where the path is a link, or passes one, the folder is made where it leads, as the link stands in the
+            // way of one at its own name.
+            if (!Directory.Exists(folder))
+                PrivateFiles.MakeFolder(FolderPath.AsSqliteSeesIt(folder), DataFolder.IsOwn);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The backup then fails too, and the earlier one stands.
+        }
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            if (Take(folder) is { } taken)
+                return taken;
+            if (waited.Elapsed > RefusedStartPatience)
+                return null;
+            Thread.Sleep(RefusedStartRetry);
+        }
     }
 }

@@ -157,10 +157,10 @@ public sealed class SaveCheckTests
         }
 
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
-        var rows = SqliteSaveFile.ReadRows(folder[SaveFolder.SaveName]);
+        var rows = SaveFileLook.ReadRows(folder[SaveFolder.SaveName]);
         Assert.Contains(newer, rows);
         Assert.Contains(newer with { Section = "cloud/" + AccountOf(rows) }, rows);
-        Assert.Contains(newer, SqliteSaveFile.ReadRows(folder[SaveFolder.BackupName]));
+        Assert.Contains(newer, SaveFileLook.ReadRows(folder[SaveFolder.BackupName]));
     }
 
     [Fact]
