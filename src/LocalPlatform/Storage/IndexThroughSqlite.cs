@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace SkilletStreet.LocalPlatform.Storage;
 
@@ -12,11 +13,6 @@ namespace SkilletStreet.LocalPlatform.Storage;
 /// <param name="path">The index's path, past any link, as SQLite opened it.</param>
 sealed class IndexThroughSqlite(string path)
 {
-    const string Handles = "/proc/self/fd";
-
-    /// <summary>How the system names the file of a handle whose name was removed.</summary>
-    const string Removed = " (deleted)";
-
     const int InputOutputError = 5;
 
     /// <summary>As much as SQLite maps of it at once.</summary>
@@ -48,28 +44,14 @@ sealed class IndexThroughSqlite(string path)
 
     int? Find()
     {
-        if (handle is { } known && LeadsToTheIndex(known))
+        if (handle is { } known && OwnHandles.LeadsTo(known, path, removedToo: true))
             return known;
-        handle = null;
-        foreach (var entry in Directory.EnumerateFileSystemEntries(Handles))
-        {
-            if (int.TryParse(Path.GetFileName(entry), out var number) && LeadsToTheIndex(number))
-                return handle = number;
-        }
-        return null;
+        return handle = OwnHandles.Find(path, removedToo: true);
     }
 
-    bool LeadsToTheIndex(int number)
-    {
-        try
-        {
-            return new FileInfo($"{Handles}/{number}").LinkTarget is { } target
-                && (target == path || target == path + Removed);
-        }
-        catch (IOException)
-        {
-            // Closed meanwhile.
-            return false;
-        }
-    }
+    /// <summary>SQLite's handle of the index, lent for a read or a change of its length and never closed; or null.</summary>
+    public SafeFileHandle? Handle() =>
+        OperatingSystem.IsLinux() && Find() is { } found
+            ? new SafeFileHandle(found, ownsHandle: false)
+            : null;
 }

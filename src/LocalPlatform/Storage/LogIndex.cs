@@ -58,6 +58,11 @@ sealed class LogIndex(string path)
             return;
         try
         {
+            if (throughSqlite.Handle() is { } held)
+            {
+                RandomAccess.SetLength(held, length);
+                return;
+            }
             // Not an ordinary open, which a pipe put in the index's place would hold, and the game's frame with it.
             using var index = PlainFiles.Open(path, FileAccess.Write);
             index.SetLength(length);
@@ -82,6 +87,13 @@ sealed class LogIndex(string path)
     public bool ReadFirst(bool logged)
     {
         var (made, reading) = (false, false);
+        // The game's own index, which the start's backup shares with the game's connection, is read through SQLite's
+        // handle of it: one of the game's own, closed, would take away every lock that the game holds of it.
+        if (throughSqlite.Handle() is not null)
+        {
+            ThrowIfUnreadable();
+            return false;
+        }
         try
         {
             if (!File.Exists(path))
@@ -139,9 +151,8 @@ sealed class LogIndex(string path)
         const int LargestPage = 65536;
         try
         {
-            using var index = PlainFiles.Open(path, FileAccess.Read);
             Span<byte> header = stackalloc byte[FramesAt + sizeof(uint)];
-            if (index.Read(header) < header.Length)
+            if (ReadHeader(header) < header.Length)
                 return 0;
             var pageSize = BitConverter.ToUInt16(header[PageSizeAt..]) is var size and not 1
                 ? size
@@ -153,6 +164,18 @@ sealed class LogIndex(string path)
         {
             return 0;
         }
+    }
+
+    /// <summary>
+    /// Through SQLite's handle of the index where it holds one, which takes away none of its locks: the game's own,
+    /// closed, would take them all away, and another program could then build the index afresh under the game.
+    /// </summary>
+    int ReadHeader(Span<byte> header)
+    {
+        if (throughSqlite.Handle() is { } held)
+            return RandomAccess.Read(held, header, 0);
+        using var index = PlainFiles.Open(path, FileAccess.Read);
+        return index.Read(header);
     }
 
     /// <summary>Measures it afresh, as SQLite has made it after a connection was opened.</summary>

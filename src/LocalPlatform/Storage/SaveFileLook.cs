@@ -224,8 +224,13 @@ public static class SaveFileLook
     /// <exception cref="NotAFileException">One of them is a pipe, a socket or a device.</exception>
     static void CheckPlain(string path)
     {
+        // One that SQLite holds already, the game's own save looked into by the start's backup, is SQLite's plain file,
+        // and a handle of it closed would take away the game's locks of it.
         foreach (var part in SaveFileParts.WithTheFilesBeside(path).Where(File.Exists))
-            PlainFiles.Check(part);
+        {
+            if (OwnHandles.Of(FolderPath.AsSqliteSeesIt(part)) is null)
+                PlainFiles.Check(part);
+        }
     }
 
     static T LookOnlyInto<T>(string path, Func<SqliteSaveFile, T> look)
@@ -283,6 +288,10 @@ public static class SaveFileLook
         const int Logged = 2;
         try
         {
+            Span<byte> version = stackalloc byte[1];
+            // Through the game's own handle of its save, whose locks a handle closed beside it would take away.
+            if (OwnHandles.Of(path) is { } held)
+                return RandomAccess.Read(held, version, WriteVersionAt) == 1 && version[0] == Logged;
             using var bytes = PlainFiles.Open(path, FileAccess.Read);
             bytes.Position = WriteVersionAt;
             return bytes.ReadByte() == Logged;
