@@ -35,6 +35,7 @@ public sealed class SaveLocksTests : IDisposable
             && waited.Elapsed < BackupPatience
         )
             Thread.Sleep(10);
+        Assert.NotEqual(before, File.GetLastWriteTimeUtc(folder[SaveFolder.BackupName]));
         // The backup's connection closes once its copy is in place.
         Thread.Sleep(200);
 
