@@ -41,8 +41,9 @@ public sealed class Shop4Manager() : KitchenManager(Declare())
         {
             Closed = ClosedSlots.Shuttered,
         };
-        // Two griddles at the back of the round pancake stand, and one at its front.
-        var griddles = new SlotBank("Pancake", [new(285, -166), new(465, -166), new(375, -316)], Griddle)
+        // Two griddles at the back of the round pancake stand, and one at its front. The back two stand far enough apart
+        // that the first one's handle ends short of the second's 'new' tag, and a frame round the first holds it.
+        var griddles = new SlotBank("Pancake", [new(274, -166), new(482, -166), new(378, -316)], Griddle)
         {
             Under = new("k4_pancakestand", 383, -242),
         };

@@ -136,7 +136,9 @@ public sealed class SpotlightTests
     //   so that no frame could hold them without taking in the neighbour's: they now stand a little apart;
     // - the Chandni Chowk Sweet House's lesson on its second mould rack framed the row of the rack's places, which the
     //   freezer's upgrades make longer, and its frame stood off the rack's left end once they were bought: it now frames
-    //   the rack's picture, the same with the upgrades or without.
+    //   the rack's picture, the same with the upgrades or without;
+    // - with every upgrade bought, the Seaside Parlour's first griddle's handle reached past the 'new' tag of the second
+    //   griddle behind it, which the frame left whole outside: the stand's two back griddles now stand further apart.
     [Theory]
     [InlineData("tutorial-210")]
     [InlineData("tutorial-4974")]
@@ -151,6 +153,7 @@ public sealed class SpotlightTests
     [InlineData("tutorial-4902-bought")]
     [InlineData("tutorial-5752")]
     [InlineData("tutorial-5752-bought")]
+    [InlineData("tutorial-4904-bought")]
     public void AFrameHoldsTheWholeOfTheStationThatItFrames(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 
