@@ -20,11 +20,13 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
         // The juice glasses stand a little smaller and closer, where the third, full-sized, ran under the side plate's board.
         const float GlassScale = 0.85f;
         var cups = new CupRow(567, x: -838, step: 74, scale: GlassScale) { Empty = ["k22_glass_{0}"] };
+        // The platters stand one straight above another, the middle one no further right than the others, so that a
+        // frame round the crepe boards beside them holds the boards' ends and leaves every platter outside.
         var platters = PlateRow.Bench(
             "MadeDish",
             575,
             130,
-            12,
+            0,
             new("k22_platterstand", 134, -242),
             scale: PlatterScale
         );

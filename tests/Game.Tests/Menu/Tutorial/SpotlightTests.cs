@@ -138,7 +138,10 @@ public sealed class SpotlightTests
     //   freezer's upgrades make longer, and its frame stood off the rack's left end once they were bought: it now frames
     //   the rack's picture, the same with the upgrades or without;
     // - with every upgrade bought, the Seaside Parlour's first griddle's handle reached past the 'new' tag of the second
-    //   griddle behind it, which the frame left whole outside: the stand's two back griddles now stand further apart.
+    //   griddle behind it, which the frame left whole outside: the stand's two back griddles now stand further apart;
+    // - the Copacabana Grill House's frame round its crepe boards, sized by its lesson, stopped short of the boards' left
+    //   end, which reaches past the middle platter on the stand beside it: the platters stand one straight above
+    //   another, and the frame holds the boards' end with the platters outside.
     [Theory]
     [InlineData("tutorial-210")]
     [InlineData("tutorial-4974")]
@@ -154,6 +157,8 @@ public sealed class SpotlightTests
     [InlineData("tutorial-5752")]
     [InlineData("tutorial-5752-bought")]
     [InlineData("tutorial-4904-bought")]
+    [InlineData("tutorial-4948")]
+    [InlineData("tutorial-4948-bought")]
     public void AFrameHoldsTheWholeOfTheStationThatItFrames(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 

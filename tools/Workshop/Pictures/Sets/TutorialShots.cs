@@ -19,8 +19,9 @@ internal sealed class TutorialShots : IShotSet
     /// badge is drawn wide, the lobster tray, the pork steamer and the sausage grill, whose frames stand beside a
     /// neighbour's plates or tags that the upgrades bring, the breakfast egg tray, which the upgraded pan fills with
     /// two or three eggs at once, the sweet shop's oven trays, whose frames are fitted to them as the oven is drawn,
-    /// the sweet house's second mould rack, whose places the freezer's upgrades make more, and the ice cream parlour's
-    /// first griddle, whose handle reaches towards the second griddle's tag.
+    /// the sweet house's second mould rack, whose places the freezer's upgrades make more, the ice cream parlour's first
+    /// griddle, whose handle reaches towards the second griddle's tag, and the grill house's crepe boards, beside the
+    /// platters that the upgrades bring.
     /// </summary>
     private static readonly int[] AmongUpgrades =
     [
@@ -57,6 +58,7 @@ internal sealed class TutorialShots : IShotSet
         4980,
         4902,
         4904,
+        4948,
         4524,
         4974,
         4975,
