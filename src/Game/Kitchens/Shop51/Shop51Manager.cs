@@ -10,13 +10,14 @@ public sealed class Shop51Manager() : KitchenManager(Declare())
 {
     const int SoftServe = 1270;
     const float RowY = -330;
+    const float CupY = -428; // lower than the usual glasses: the third, once bought, stands clear below the rack's end
 
     // A boat of chicken with coleslaw and onion rings reaches past its place, so the boats are drawn a little smaller.
     const float BoatScale = 0.87f;
 
     static KitchenPlan Declare()
     {
-        var cups = new CupRow(1260, x: -825, step: 70)
+        var cups = new CupRow(1260, x: -825, step: 70, y: CupY)
         {
             TapsSilently = true, // a glass's place has nothing of its own to do, as the popcorn shelf has not
             Glass = ("k51_glass_{0}", 1261),

@@ -35,6 +35,7 @@ static class FrameClearance
         var kept = Kept(content).ToList();
         var held = Held(target, framed);
         var edge = Edge(target, framed);
+        var shown = Shown(target, framed);
         var own = kept.Where(thing => Belongs(thing.Node, framed)).Select(thing => thing.Box).ToList();
         var opening = placed;
         for (var round = 0; round < Rounds; round++)
@@ -46,7 +47,7 @@ static class FrameClearance
                     continue;
                 var next = Belongs(node, framed)
                     ? opening.Union(box.Grown(new(Air)))
-                    : DrawnBack(opening, box, target, edge, held, own) ?? opening;
+                    : DrawnBack(opening, box, target, edge, shown, held, own) ?? opening;
                 moved |= next != opening;
                 opening = next;
             }
@@ -141,9 +142,11 @@ static class FrameClearance
     /// air, where the rim on that side is then drawn thin or not at all. Of the sides that still hold what they must of
     /// the target and most of it, and the target's own things that the opening holds, the one that shows most of the
     /// target, then keeps most rim, then loses least; null where no side can, and the frame is left as it is rather than
-    /// framing the neighbour's too.
+    /// framing the neighbour's too. A side that leaves the target's pictures whole comes before one that cuts into them,
+    /// though it shows less of the place that takes its taps: a rack whose tap area stops short of its drawn end is
+    /// drawn back from below rather than at that end.
     /// </summary>
-    static Box? DrawnBack(Box opening, Box box, Box target, Box edge, Box held, List<Box> own)
+    static Box? DrawnBack(Box opening, Box box, Box target, Box edge, Box shown, Box held, List<Box> own)
     {
         var taken = own.Where(thing => Holds(opening, thing)).ToList();
         // The edge of the target or its pictures, or that of a thing of its own that stands further out.
@@ -176,7 +179,8 @@ static class FrameClearance
             .Select(side => (Box?)side)
             .MaxBy(side =>
                 (
-                    AreaOf(side!.Value.Intersect(target)),
+                    Holds(side!.Value, shown),
+                    AreaOf(side.Value.Intersect(target)),
                     Math.Min(Beyond(side.Value, box), Reach),
                     AreaOf(side.Value)
                 )
@@ -208,6 +212,12 @@ static class FrameClearance
         var core = inner.Intersect(shown.Grown(new(Air)));
         return core.IsEmpty ? inner : core;
     }
+
+    /// <summary>The target's pictures, with air round them, or the place that takes its taps where it has none.</summary>
+    static Box Shown(Box target, Node? framed) =>
+        framed is not null && Pictured(framed, timer: false) is { IsEmpty: false } pictures
+            ? pictures.Grown(new(Gap))
+            : target;
 
     /// <summary>Where the target ends: at the edge of the place that takes its taps, or of its pictures where they reach
     /// further, as a station's drawn beyond its tap area does.</summary>

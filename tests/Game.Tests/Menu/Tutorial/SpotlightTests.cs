@@ -141,7 +141,10 @@ public sealed class SpotlightTests
     //   griddle behind it, which the frame left whole outside: the stand's two back griddles now stand further apart;
     // - the Copacabana Grill House's frame round its crepe boards, sized by its lesson, stopped short of the boards' left
     //   end, which reaches past the middle platter on the stand beside it: the platters stand one straight above
-    //   another, and the frame holds the boards' end with the platters outside.
+    //   another, and the frame holds the boards' end with the platters outside;
+    // - the Coney Island Chicken Shack's rack is drawn past the place that takes its taps at its left end, just above the
+    //   third glass once it is bought, and the frame drew back from the glass at that end: it now draws back from
+    //   below, which leaves the rack whole, and the glasses stand a little lower to leave it room.
     [Theory]
     [InlineData("tutorial-210")]
     [InlineData("tutorial-4974")]
@@ -159,6 +162,7 @@ public sealed class SpotlightTests
     [InlineData("tutorial-4904-bought")]
     [InlineData("tutorial-4948")]
     [InlineData("tutorial-4948-bought")]
+    [InlineData("tutorial-5102-bought")]
     public void AFrameHoldsTheWholeOfTheStationThatItFrames(string screen) =>
         Assert.Empty(FrameFindings.CutsOf(Shots.Stage(screen).World));
 
