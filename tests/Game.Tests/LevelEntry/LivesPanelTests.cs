@@ -115,6 +115,40 @@ public sealed class LivesPanelTests : EntryTest
         Assert.Equal(("42", "42"), (shown, $"{48 - Player.PlayerGem}"));
     }
 
+    /// <summary>
+    /// The lives that come back while the panel stands open, some or all: the heart counts them against the cap while
+    /// any is missing, and the gems buy the rest at six a life. With every life there, the gems have nothing left to
+    /// buy, and a tap on them takes nothing and opens no reward; a video would give a life that the cap throws away.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "2/8", "36", 12)]
+    [InlineData(8, "8", "0", 48)]
+    public void TheHeartCountsTheLivesAndTheGemsBuyOnlyThoseMissing(
+        int back,
+        string heart,
+        string price,
+        int left
+    )
+    {
+        var game = OutOfLives();
+        Taps(game, "Begin");
+        Manager.AddLife(back);
+        game.Step();
+        var shown = (
+            game.TextOf("trans_Life/Heart/Num"),
+            game.TextOf("trans_Life/Buttons/Btn_Gem"),
+            game["trans_Life/Buttons/Btn_AD"].Require<Button>().Interactable
+        );
+        Taps(game, "trans_Life/Buttons/Btn_Gem");
+
+        bool missing = back < Lives.Cap;
+        Assert.Equal((heart, price, missing), shown);
+        Assert.Equal(
+            (left, missing, !missing),
+            (Player.PlayerGem, game.Shows("Btn_Reward"), game.Shows("Btn_Gem"))
+        );
+    }
+
     private static GameDriver OutOfLives() => Panel(1, 4, () => LeaveLives(0));
 
     private static void LeaveLives(int lives)

@@ -190,6 +190,10 @@ internal sealed class EntryShots : IShotSet
                 setup =>
                     Taps(Panel(setup, 2, 5, () => GameManager.Instance.ReduceLife(Lives.Cap, true)), "Begin")
             ),
+            // Every life came back while the panel stood open: there is nothing left to buy.
+            new("entry-lives-all-back", LivesAllBack),
+            // A free booster runs as the offer opens: its card tells the time that it has left.
+            new("entry-random-offer-free-booster", RandomOfferWithAFreeBooster),
             new("entry-candy-ready", setup => Opened(setup, () => PropSkillPanel.Instance.Show())),
             new("entry-candy-working", CandyInTheMaking),
             new("entry-candy-hurry", setup => Taps(CandyInTheMaking(setup), "Btn_Expedite")),
@@ -279,6 +283,28 @@ internal sealed class EntryShots : IShotSet
 
     private static Driver RandomOffer(GameSetup setup) =>
         Opened(setup, () => ShopInfoRandomPropPanel.Instance.InitPanel(Offered, null, null, null));
+
+    private static Driver LivesAllBack(GameSetup setup)
+    {
+        var game = Taps(Panel(setup, 2, 5, () => GameManager.Instance.ReduceLife(Lives.Cap, true)), "Begin");
+        GameManager.Instance.AddLife(Lives.Cap);
+        return game.Wait(0.5f);
+    }
+
+    private static Driver RandomOfferWithAFreeBooster(GameSetup setup)
+    {
+        var game = Play.Map(
+            2,
+            5,
+            new MapSetup
+            {
+                Game = setup,
+                Prepare = () => Player.ChangePropCount(ItemId.UnlimitedThermostat, 30),
+            }
+        );
+        ShopInfoRandomPropPanel.Instance.InitPanel(Offered, null, null, null);
+        return game.Wait(1.2f);
+    }
 
     /// <summary>The draw that a video on the offer leads to, with the order fixed as Begin fixes it before the offer,
     /// so that the draw runs on into that order's kitchen.</summary>
