@@ -26,6 +26,38 @@ public sealed class BoosterOfferTests : EntryTest
         Assert.Equal([ItemId.Thermostat], Manager.SelectPropIds);
     }
 
+    /// <summary>
+    /// One gem short, the dialog takes nothing and hands over to the gems on offer; once they are left it stands again
+    /// for the same booster, and two quick taps on its price then pay for one pack.
+    /// </summary>
+    [Fact]
+    public void ShortOfGemsTheDialogComesBackAfterTheGemOffersAndADoubleTapPaysOnce()
+    {
+        int price = 0;
+        var game = Panel(
+            1,
+            8,
+            () =>
+            {
+                price = BoosterSale.Of(ItemId.Thermostat)!.Price;
+                Player.ResetPropNum(ItemId.Thermostat, 0);
+                Player.PlayerGem = price - 1;
+            }
+        );
+        Taps(game, "Thermostat", "btn_Buy");
+        var offered = Panels.Instance.Top?.Node.Name;
+        for (int offers = 0; offers < 5 && Panels.Instance.Top is not UIBuyPropPanel; offers++)
+            game.Back().Wait(1.2f);
+
+        Assert.NotEqual(nameof(UIBuyPropPanel), offered);
+        Assert.IsType<UIBuyPropPanel>(Panels.Instance.Top);
+        Assert.Equal((price - 1, 0), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat)));
+
+        Player.PlayerGem = 2 * price;
+        game.Tap("UIBuyPropPanel//btn_Buy").Tap("UIBuyPropPanel//btn_Buy").Wait(2);
+        Assert.Equal((price, 3), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat)));
+    }
+
     [Fact]
     public void ABoosterBoughtForALevelComesBackWithThatLevel()
     {
