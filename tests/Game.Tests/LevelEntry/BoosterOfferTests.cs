@@ -336,6 +336,36 @@ public sealed class BoosterOfferTests : EntryTest
         Assert.Equal((5, 0), (ShopManager.Instance.chapter.Level, Player.RandomPropCount));
     }
 
+    /// <summary>
+    /// A free booster comes onto the video offer chosen, as the level panel chose it, with its clock; the offer keeps
+    /// the player's choice when it stands again after a purchase, and when the free period runs out on it the booster
+    /// leaves the choice and shows the packs that the player owns.
+    /// </summary>
+    [Fact]
+    public void OnTheVideoOfferAFreeBoosterKeepsThePlayersChoiceAndEndsWithItsClock()
+    {
+        var game = Offer(() =>
+        {
+            Player.ChangePropCount(ItemId.UnlimitedThermostat, 1);
+            Player.ResetPropNum(ItemId.Thermostat, 2);
+            Player.ResetPropNum(ItemId.QuickCooker, 0);
+            Player.PlayerGem = 0;
+        });
+        const string Card = "ShopInfoRandomPropPanel//Thermostat";
+        Assert.Matches("^00:[0-5]\\d$", game.TextOf($"{Card}/State_Infinite/txt_TimeBack"));
+        Assert.Equal([ItemId.UnlimitedThermostat], Manager.SelectPropIds);
+
+        Taps(game, Card, "ShopInfoRandomPropPanel//FastCooker", "UIBuyPropPanel//btnClose");
+        Assert.True(game.Shows($"{Card}/State_Infinite"));
+        Assert.Empty(Manager.SelectPropIds);
+
+        Taps(game, Card);
+        game.Wait(60);
+        Assert.False(game.Shows($"{Card}/State_Infinite"));
+        Assert.Equal("2", game.TextOf($"{Card}/icon/State/NotUsed/Num"));
+        Assert.Empty(Manager.SelectPropIds);
+    }
+
     [Fact]
     public void ADrawForAHolidayThatHasEndedLeavesNothingBehind()
     {
