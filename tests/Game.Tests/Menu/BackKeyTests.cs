@@ -173,6 +173,7 @@ public class BackKeyTests
         "entry-gem-upgrade",
         "entry-gift-locked",
         "entry-lives",
+        "entry-lives-all-back",
         "entry-more-coins",
         "mini-cake-help",
         "mini-ice-help",
