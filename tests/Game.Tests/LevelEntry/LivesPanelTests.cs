@@ -149,6 +149,28 @@ public sealed class LivesPanelTests : EntryTest
         );
     }
 
+    /// <summary>
+    /// A gem short of the missing lives, once the store is open to the player, the panel takes nothing and hands over
+    /// to the gems on offer; once they are left it stands again with the same price.
+    /// </summary>
+    [Fact]
+    public void ShortOfGemsThePanelComesBackAfterTheGemOffers()
+    {
+        var game = Panel(1, 8, () => LeaveLives(0));
+        Player.PlayerGem = 47;
+        Taps(game, "Begin", "trans_Life/Buttons/Btn_Gem");
+        var offered = Panels.Instance.Top?.Node.Name;
+        for (int offers = 0; offers < 5 && Panels.Instance.Top is not PhysicalPanel; offers++)
+            game.Back().Wait(1.2f);
+
+        Assert.NotEqual(nameof(PhysicalPanel), offered);
+        Assert.IsType<PhysicalPanel>(Panels.Instance.Top);
+        Assert.Equal(
+            (0, 47, "48"),
+            (Player.life, Player.PlayerGem, game.TextOf("trans_Life/Buttons/Btn_Gem"))
+        );
+    }
+
     private static GameDriver OutOfLives() => Panel(1, 4, () => LeaveLives(0));
 
     private static void LeaveLives(int lives)
