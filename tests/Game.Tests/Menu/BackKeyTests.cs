@@ -174,6 +174,7 @@ public class BackKeyTests
         "entry-gift-locked",
         "entry-lives",
         "entry-lives-all-back",
+        "entry-lives-bought",
         "entry-more-coins",
         "mini-cake-help",
         "mini-ice-help",

@@ -192,6 +192,25 @@ internal sealed class EntryShots : IShotSet
             ),
             // Every life came back while the panel stood open: there is nothing left to buy.
             new("entry-lives-all-back", LivesAllBack),
+            // The day's package of endless lives is bought, and the day's videos are watched.
+            new(
+                "entry-lives-bought",
+                setup =>
+                    Taps(
+                        Panel(
+                            setup,
+                            2,
+                            5,
+                            () =>
+                            {
+                                GameManager.Instance.ReduceLife(Lives.Cap, true);
+                                Player.AddPackagePurchaseCount(PackageType.DaliyLimit, 131);
+                                Player.ShowAddLove = AdRule.Read("ad_liferecover").Max;
+                            }
+                        ),
+                        "Begin"
+                    )
+            ),
             // A free booster runs as the offer opens: its card tells the time that it has left.
             new("entry-random-offer-free-booster", RandomOfferWithAFreeBooster),
             new("entry-candy-ready", setup => Opened(setup, () => PropSkillPanel.Instance.Show())),
