@@ -28,11 +28,13 @@ public sealed class BoosterOfferTests : EntryTest
 
     /// <summary>
     /// One gem short, the dialog takes nothing and hands over to the gems on offer; once they are left it stands again
-    /// for the same booster, and two quick taps on its price then pay for one pack.
+    /// for the same booster. Two quick taps on its price then pay for one pack, a tap while that pack flies to the bag
+    /// is told to wait and pays nothing, and once it has landed the next tap sells the next pack.
     /// </summary>
     [Fact]
     public void ShortOfGemsTheDialogComesBackAfterTheGemOffersAndADoubleTapPaysOnce()
     {
+        const string Buy = "UIBuyPropPanel//btn_Buy";
         int price = 0;
         var game = Panel(
             1,
@@ -54,8 +56,13 @@ public sealed class BoosterOfferTests : EntryTest
         Assert.Equal((price - 1, 0), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat)));
 
         Player.PlayerGem = 2 * price;
-        game.Tap("UIBuyPropPanel//btn_Buy").Tap("UIBuyPropPanel//btn_Buy").Wait(2);
+        game.Tap(Buy).Tap(Buy).Wait(0.4f).Tap(Buy).Step();
+        Assert.True(game.ShowsText(GameData.Instance.GetLanguage(TextId.PleaseWait)));
+        game.Wait(3);
         Assert.Equal((price, 3), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat)));
+
+        game.Tap(Buy).Wait(3);
+        Assert.Equal((0, 6), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat)));
     }
 
     [Fact]
