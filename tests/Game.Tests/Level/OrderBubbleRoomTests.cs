@@ -27,6 +27,43 @@ public class OrderBubbleRoomTests
     [InlineData(48)]
     public void TheWidestDishesStandClearOfTheBar(int kitchen) => Assert.Empty(BarFindings(kitchen, new()));
 
+    static List<LookFinding> StackFindings(int kitchen, GameSetup setup)
+    {
+        new GameDriver(setup).LaunchBare();
+        Assert.NotEmpty(StackCheck.Orders(kitchen));
+        return [.. StackCheck.Findings(kitchen, StackCheck.LastLevel(kitchen), setup)];
+    }
+
+    /// <summary>In an order of three, each dish stands clear of the next one down, in the default window and the
+    /// smallest, in kitchens whose dishes all do so.</summary>
+    [Theory]
+    [InlineData(15)]
+    [InlineData(23)]
+    public void ThreeDishesStandApartInTheirBubble(int kitchen)
+    {
+        var findings = StackFindings(kitchen, new());
+        Assert.True(findings.Count == 0, string.Join(Environment.NewLine, findings));
+    }
+
+    [Fact]
+    public void DrinksDrawnLargerInTheirBubbleAreFoundOverTheirNeighbours()
+    {
+        using var content = ScratchContent.OfTheGame();
+        var menu = content.Read("kitchens/shop15.json");
+        const string Drinks = """{ "main": [414], "drink": true""";
+        Assert.Contains(Drinks, menu);
+        content.With("kitchens/shop15.json", menu.Replace(Drinks, Drinks + """, "row": { "size": "1.3" }"""));
+        Assert.True(content.Bake());
+
+        var touching = StackFindings(15, new() { Content = content.Library });
+
+        Assert.NotEmpty(touching);
+        Assert.All(
+            touching,
+            finding => Assert.Matches("dish 15\\d+ touches dish 15\\d+ below it", finding.What)
+        );
+    }
+
     [Fact]
     public void DishesSetFurtherRightInTheirBubbleAreFoundAtTheBar()
     {

@@ -219,7 +219,7 @@ public static class DishCheck
     }
 
     /// <summary>A plain sheet over the whole level.</summary>
-    private static Node Sheet()
+    internal static Node Sheet()
     {
         var sheet = Scenes.Root.AddChild(
             new Node("Sheet").Stretch().With(new Image { Solid = true, Color = Paper })
@@ -239,13 +239,16 @@ public static class DishCheck
     private static SKBitmap Capture(GameDriver game) =>
         SKBitmap.Decode(Renderer.Capture(game.World, scale: WindowScale));
 
-    private static SKRectI ToWindow(Box area) =>
+    private static SKRectI ToWindow(Box area) => ToWindow(area, WindowScale);
+
+    /// <summary>A part of the canvas in the pixels of a window drawn at this scale.</summary>
+    internal static SKRectI ToWindow(Box area, float scale) =>
         SKRectI.Round(
             SKRect.Create(
-                (area.Min.X + World.CanvasSize.X / 2) * WindowScale,
-                (World.CanvasSize.Y / 2 - area.Max.Y) * WindowScale,
-                area.Size.X * WindowScale,
-                area.Size.Y * WindowScale
+                (area.Min.X + World.CanvasSize.X / 2) * scale,
+                (World.CanvasSize.Y / 2 - area.Max.Y) * scale,
+                area.Size.X * scale,
+                area.Size.Y * scale
             )
         );
 

@@ -33,6 +33,13 @@ internal sealed class LooksCommand : IWorkshopCommand
             "With --crowds, also finds the rows whose dressed dishes run past the ends of the board or shelf under them,"
             + $" or come within {CrowdCheck.EdgeRoom} px of them. These are read by eye and are not yet held to none.",
     };
+    private readonly Option<bool> stacks = new("--stacks")
+    {
+        Description =
+            "Also finds the dishes of an order of three that touch the dish below them in its bubble, in the default"
+            + " window and the smallest. Most kitchens' tall dishes still reach the next one down, so these are read"
+            + " by eye and are not yet held to none.",
+    };
     private readonly Option<string?> staged = new("--stages")
     {
         Description =
@@ -51,6 +58,7 @@ internal sealed class LooksCommand : IWorkshopCommand
             sheets,
             crowds,
             edges,
+            stacks,
             staged,
         };
         var options = new RunOptions(command);
@@ -78,6 +86,7 @@ internal sealed class LooksCommand : IWorkshopCommand
         [
             .. MarkLooks(chosen, lastLevels, setup, stageFolder),
             .. DishLooks(chosen, lastLevels, setup, closest, folder is null ? null : dishSheets),
+            .. result.GetValue(stacks) ? StackLooks(chosen, lastLevels, setup) : [],
             .. result.GetValue(crowds)
                 ? CrowdLooks(chosen, lastLevels, setup, stageFolder, result.GetValue(edges))
                 : [],
@@ -135,6 +144,23 @@ internal sealed class LooksCommand : IWorkshopCommand
                                 )
                         )
                 )
+            )
+        );
+
+    /// <summary>Each kitchen's orders of three dishes, each dish clear of the next one down in its bubble.</summary>
+    private static IEnumerable<Func<LookFinding[]>> StackLooks(
+        int[] chosen,
+        Dictionary<int, int> lastLevels,
+        GameSetup setup
+    ) =>
+        chosen.Select(kitchen =>
+            (Func<LookFinding[]>)(
+                () =>
+                    Guarded(
+                        kitchen,
+                        "in its orders of three",
+                        () => StackCheck.Findings(kitchen, lastLevels[kitchen], setup)
+                    )
             )
         );
 
