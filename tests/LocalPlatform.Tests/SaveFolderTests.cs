@@ -679,6 +679,10 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// The log's index beside the save (save.db-shm), deleted or cut short by another program, a cleaning tool perhaps,
     /// while the game runs. A cut one ended the game at its next write, as the pages of the index that it had mapped were
     /// gone; now the game plays on, loses nothing and says nothing, for the index is only a shortcut into the log.
+    /// It is cut once the start's backup has let go of the save: the backup's own connection shares the game's
+    /// mapping of the index, and one cut while it reads, at a look that the game cannot make whole first, ends the game
+    /// as a cut in the very moment of the game's own read does. On a busy machine the backup could begin after the cut,
+    /// its read the first to meet it, and the test's host ended with it once in some ten runs.
     /// </summary>
     [Theory]
     [InlineData("deleted")]
@@ -688,9 +692,13 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     {
         const int FewBytes = 100;
         var index = folder[SaveFolder.SaveName + "-shm"];
+        SaveGems("7");
+        var backup = new FileInfo(folder[SaveFolder.BackupName]);
+        var backedUp = backup.LastWriteTimeUtc;
         using (var host = Open())
         {
             var game = new PlatformDriver(host) { Gems = "8" };
+            Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
             game.Step();
             if (how == "deleted")
                 File.Delete(index);
