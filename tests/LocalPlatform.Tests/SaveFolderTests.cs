@@ -960,16 +960,20 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// A player's own backup, the save's file copied alone while the game runs and later put back into an empty folder:
     /// SQLite kept the session's writes in the log beside it until a thousand pages had gathered there, so that such a
     /// copy went back to the session's start, or further, and lost everything played since. The log is put into the file
-    /// within a second or two of the last write, in a frame that never waits long for it.
+    /// within a second or two of the last write, in a frame that never waits long for it. The save is kept in memory,
+    /// so that the frames measure the game: on a disk that other work shared, a flush of the log once held a frame for
+    /// 726 ms, as the disk may (the save's map tells how long), where the game waited for nothing else.
     /// </summary>
     [Fact]
     public void TheSavesFileCopiedAloneWhileTheGameRunsHoldsWhatItWroteASecondBefore()
     {
         const int Frames = 30;
-        SaveGems("1");
+        using var memory = TempFolder.InMemory();
+        using (var first = LocalHost.Open(memory.Path, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = "1" }.Step();
         using var restored = new TempFolder();
         var longest = TimeSpan.Zero;
-        using (var host = Open())
+        using (var host = LocalHost.Open(memory.Path, new SimulatedComputer()))
         {
             var game = new PlatformDriver(host);
             game.Wait(1);
@@ -987,7 +991,7 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
                 longest = took > longest ? took : longest;
                 Thread.Sleep(10);
             }
-            File.Copy(folder[SaveFolder.SaveName], restored[SaveFolder.SaveName]);
+            File.Copy(Path.Combine(memory.Path, SaveFolder.SaveName), restored[SaveFolder.SaveName]);
         }
 
         using var again = LocalHost.Open(restored.Path, new SimulatedComputer());
