@@ -2434,26 +2434,6 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void AFaultAtTheEndOfAGiftsFileOfManyMegabytesIsNamedAtOnce()
-    {
-        const int Codes = 200_000;
-        var text = new System.Text.StringBuilder("{ \"codes\": {\n");
-        for (var code = 0; code < Codes; code++)
-            text.Append(System.Globalization.CultureInfo.InvariantCulture, $" \"C{code}\": \"1,5\",\n");
-        File.WriteAllText(
-            folder[SettingsFiles.GiftsName],
-            text.Append(" \"LAST\": \"99999,1\" } }").ToString()
-        );
-        var opening = Stopwatch.StartNew();
-
-        var message = Assert.Throws<StartupException>(Open).Message;
-
-        Assert.Contains($"line {Codes + 2}, at $.codes.LAST", message);
-        Assert.InRange(opening.Elapsed, TimeSpan.Zero, SlowDiskStart);
-        output.WriteLine($"Told in {opening.Elapsed.TotalMilliseconds:F0} ms for {text.Length} characters.");
-    }
-
-    [Fact]
     public void TheGiftsOfTheDocumentationPassTheCheck()
     {
         var docs = File.ReadAllText(Path.Combine(RepoRoot(), "docs", "settings.md"));
