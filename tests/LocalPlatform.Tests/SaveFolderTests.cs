@@ -680,9 +680,9 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
     /// while the game runs. A cut one ended the game at its next write, as the pages of the index that it had mapped were
     /// gone; now the game plays on, loses nothing and says nothing, for the index is only a shortcut into the log.
     /// It is cut once the start's backup has let go of the save: the backup's own connection shares the game's
-    /// mapping of the index, and one cut while it reads, at a look that the game cannot make whole first, ends the game
-    /// as a cut in the very moment of the game's own read does. On a busy machine the backup could begin after the cut,
-    /// its read the first to meet it, and the test's host ended with it once in some ten runs.
+    /// mapping of the index, and one cut while it reads, between two of SQLite's looks into it, ends the game as a cut
+    /// in the very moment of the game's own read does. On a busy machine the backup could begin after the cut, its read
+    /// the first to meet it, and the test's host ended with it once in some ten runs (the next test holds that case).
     /// </summary>
     [Theory]
     [InlineData("deleted")]
@@ -718,6 +718,52 @@ public sealed class SaveFolderTests(ITestOutputHelper output) : IDisposable
         var next = new PlatformDriver(again);
         next.Wait(1);
         Assert.Equal(("9", "the cut"), (next.Gems, Prefs.GetString("after")));
+        Assert.False(next.Shows("Notice"));
+    }
+
+    /// <summary>
+    /// The log's index cut to nothing under the running game before the start's backup reads the save, as on a busy
+    /// machine where the backup began late: its connection shares the game's mapping of the index, and its first look
+    /// into the pages that were gone ended the game. Now it makes the index as long again before it reads, as the game
+    /// does, and the game plays on.
+    /// </summary>
+    [Fact]
+    public void TheLogsIndexCutBeforeTheStartsBackupReadsTheSaveCostsNothing()
+    {
+        var index = folder[SaveFolder.SaveName + "-shm"];
+        SaveGems("7");
+        var backup = new FileInfo(folder[SaveFolder.BackupName]);
+        var backedUp = backup.LastWriteTimeUtc;
+        using var copies = new TempFolder();
+        using (var host = Open())
+        {
+            var game = new PlatformDriver(host) { Gems = "8" };
+            Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
+            game.Step();
+            void Cut()
+            {
+                using var file = new FileStream(index, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+                file.SetLength(0);
+            }
+
+            // What the start's backup does beside the game: it reads the rows, and then copies the save.
+            Cut();
+            Assert.NotEmpty(SaveFileLook.ReadRows(folder[SaveFolder.SaveName]));
+            Cut();
+            SaveFileLook.Copy(folder[SaveFolder.SaveName], copies["copy.db"]);
+            game.Gems = "9";
+            game.Step();
+            game.Wait(1);
+            Assert.False(game.Shows("Notice"));
+            host.Dispose();
+            Assert.Null(host.LostOnClosing);
+        }
+
+        Assert.Equal("8", OnDisk("gems", copies["copy.db"]));
+        using var again = Open();
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal("9", next.Gems);
         Assert.False(next.Shows("Notice"));
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkilletStreet.LocalPlatform.Files;
 
@@ -16,10 +17,27 @@ sealed class LogIndex(string path)
     /// <summary>The system's input/output error, in which the disk fails to read the index.</summary>
     const int UnreadIndex = 5;
 
+    /// <summary>
+    /// The longest that each index was seen by the game's connection, and so the most of it that SQLite may have mapped:
+    /// SQLite shares one mapping of an index among all of a process's connections to the save, the start's backup
+    /// among them, which must make it whole as well before it reads.
+    /// </summary>
+    static readonly ConcurrentDictionary<string, long> Mapped = new();
+
     readonly IndexThroughSqlite throughSqlite = new(path);
 
-    /// <summary>The longest that the index was seen, and so the most of it that SQLite may have mapped.</summary>
-    long length;
+    /// <summary>Whether this is the game's own connection's, which measures the index, and lets go of it as it closes.</summary>
+    bool measures;
+
+    long MappedLength
+    {
+        get => Mapped.GetValueOrDefault(path);
+        set
+        {
+            measures = true;
+            Mapped[path] = value;
+        }
+    }
 
     public string Path => path;
 
@@ -50,22 +68,23 @@ sealed class LogIndex(string path)
     /// The index beside the log, cut short by another program, a cleaning tool perhaps, would end the game at SQLite's
     /// next look into the pages that it had mapped of it, which are gone: it is made as long again. Its pages then read
     /// as zeros, which SQLite takes for an index not yet made, and builds it again from the log. (An index deleted
-    /// stays mapped, and one cut in the very moment between this look and SQLite's own is not seen in time.)
+    /// stays mapped, and one cut in the very moment between this look and SQLite's own, or while the start's backup
+    /// reads, is not seen in time.)
     /// </summary>
     public void KeepWhole()
     {
-        if (new FileInfo(path) is not { Exists: true } found || found.Length >= length)
+        if (new FileInfo(path) is not { Exists: true } found || found.Length >= MappedLength)
             return;
         try
         {
             if (throughSqlite.Handle() is { } held)
             {
-                RandomAccess.SetLength(held, length);
+                RandomAccess.SetLength(held, MappedLength);
                 return;
             }
             // Not an ordinary open, which a pipe put in the index's place would hold, and the game's frame with it.
             using var index = PlainFiles.Open(path, FileAccess.Write);
-            index.SetLength(length);
+            index.SetLength(MappedLength);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -92,6 +111,9 @@ sealed class LogIndex(string path)
         if (throughSqlite.Handle() is not null)
         {
             ThrowIfUnreadable();
+            // Cut short by another program since the game's last read, its pages that SQLite mapped would end the game
+            // at this connection's first look into them.
+            KeepWhole();
             return false;
         }
         try
@@ -179,13 +201,24 @@ sealed class LogIndex(string path)
     }
 
     /// <summary>Measures it afresh, as SQLite has made it after a connection was opened.</summary>
-    public void Measure() => length = LengthOnTheDisk();
+    public void Measure() => MappedLength = LengthOnTheDisk();
 
     /// <summary>Measures it after a write, in which SQLite may have made it longer, never shorter.</summary>
-    public void MeasureAfterWrite() => length = Math.Max(length, LengthOnTheDisk());
+    public void MeasureAfterWrite() => MappedLength = Math.Max(MappedLength, LengthOnTheDisk());
 
-    /// <summary>Taken away with the log, which SQLite then begins afresh.</summary>
-    public void Forget() => length = 0;
+    /// <summary>
+    /// Taken away with the log, which SQLite then begins afresh; and as the game opens the save, where a session before
+    /// it in the same process left its length, which made longer an index that SQLite had begun afresh, past the room
+    /// left on a full disk, where SQLite's first look into it then ended the game.
+    /// </summary>
+    public void Forget() => Mapped.TryRemove(path, out _);
+
+    /// <summary>As the game's connection closes, after which no connection of the game shares what it mapped.</summary>
+    public void LetGo()
+    {
+        if (measures)
+            Forget();
+    }
 
     long LengthOnTheDisk() => new FileInfo(path) is { Exists: true } index ? index.Length : 0;
 }

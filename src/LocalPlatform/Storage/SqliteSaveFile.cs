@@ -119,6 +119,7 @@ public sealed class SqliteSaveFile : IDisposable
             PrivateFiles.MakeEmpty(path);
         var file = new SqliteSaveFile(path);
         var laid = false;
+        file.index.Forget();
         try
         {
             laid = file.index.ReadFirst(logged: true);
@@ -408,6 +409,7 @@ public sealed class SqliteSaveFile : IDisposable
         if ((untouchable || UnflushedOnClosing is not null) && connection.Handle is not null)
             raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out int _);
         connection.Dispose();
+        index.LetGo();
     }
 
     /// <summary>The disk's error as the log was put into the file at the close, a flush that it failed perhaps.</summary>
