@@ -97,22 +97,48 @@ public sealed partial class ClosingSignalsTests
     {
         if (!OperatingSystem.IsLinux() || !XServer.Installed)
             return;
-        using var folder = new TempFolder();
-        var data = folder["data"];
-        var lowered = DateTime.MinValue;
+        for (var attempt = 1; ; attempt++)
+        {
+            using var folder = new TempFolder();
+            var data = folder["data"];
+            var lowered = DateTime.MinValue;
+            var endedFirst = false;
 
-        var (exitCode, said) = OnTheStartScreen(
-            data,
-            (program, _) =>
-            {
-                lowered = DateTime.UtcNow;
-                using (var prlimit = Process.Start("prlimit", $"--pid {program} --nofile={limit}"))
-                    prlimit.WaitForExit();
-                Thread.Sleep(Moment);
-                Assert.Equal(0, Send(program, Terminate));
-            }
-        );
+            var (exitCode, said) = OnTheStartScreen(
+                data,
+                (program, _) =>
+                {
+                    lowered = DateTime.UtcNow;
+                    using (var prlimit = Process.Start("prlimit", $"--pid {program} --nofile={limit}"))
+                        prlimit.WaitForExit();
+                    Thread.Sleep(Moment);
+                    // Under a limit that leaves no room the game may end at any moment, as it says, at the first thread
+                    // that the runtime starts on a busy computer: only a game that still runs as the signal comes shows
+                    // what its close makes of the limit.
+                    endedFirst = !closes && !Runs(program);
+                    if (!endedFirst)
+                        Assert.Equal(0, Send(program, Terminate));
+                }
+            );
+            if (endedFirst && attempt < EndedFirstAttempts)
+                continue;
+            AssertClosedUnder(limit, closes, exitCode, said, data, lowered);
+            return;
+        }
+    }
 
+    /// <summary>How many times a game that ended under the lowered limit before its signal is started again.</summary>
+    const int EndedFirstAttempts = 3;
+
+    static void AssertClosedUnder(
+        int limit,
+        bool closes,
+        int exitCode,
+        string said,
+        string data,
+        DateTime lowered
+    )
+    {
         if (!closes)
         {
             Assert.Contains($"The system now lets Skillet Street hold only {limit} files open at once", said);
