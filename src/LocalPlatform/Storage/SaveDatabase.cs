@@ -51,7 +51,7 @@ public sealed class SaveDatabase
         {
             try
             {
-                Commit();
+                CommitAndSettle();
                 return null;
             }
             catch (SaveHeldException) when (waited.Elapsed < patience)
@@ -63,6 +63,25 @@ public sealed class SaveDatabase
                 return failure;
             }
         }
+    }
+
+    /// <summary>Commits, and where a writer of its own writes the file, waits for it to try what it was handed.</summary>
+    void CommitAndSettle()
+    {
+        if (file is not SaveWriter writer)
+        {
+            Commit();
+            return;
+        }
+        try
+        {
+            Commit();
+        }
+        catch (IOException)
+        {
+            // Met by an earlier try, and the changes are handed all the same: the writer's next try tells.
+        }
+        writer.Settle();
     }
 
     /// <inheritdoc cref="ISaveFile.KeepCopy"/>

@@ -1,0 +1,76 @@
+using SkilletStreet.LocalPlatform.Storage;
+
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>The save's own writer, between the game's commits and the file.</summary>
+public sealed class SaveWriterTests
+{
+    static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// What is handed while a write is under way returns at once, and goes with the next write, as one: the newest value
+    /// of a row is what the file keeps.
+    /// </summary>
+    [Fact]
+    public async Task WhatIsHandedDuringAWriteGoesWithTheNextAsOne()
+    {
+        var file = new MemorySaveFile();
+        using var writing = new SemaphoreSlim(0);
+        using var going = new ManualResetEventSlim();
+        var writes = 0;
+        file.Written += () =>
+        {
+            writes++;
+            writing.Release();
+            going.Wait();
+        };
+        using var writer = new SaveWriter(file);
+
+        writer.Write([Gems("1")]);
+        Assert.True(writing.Wait(AtOnce), "The writer did not write.");
+        var handing = Task.Run(() =>
+        {
+            writer.Write([Gems("2")]);
+            writer.Write([Gems("3"), new("local", "coins", "5")]);
+        });
+        try
+        {
+            // Times out where a commit waited for the write under way.
+            await handing.WaitAsync(AtOnce);
+        }
+        finally
+        {
+            going.Set();
+        }
+        writer.Settle();
+
+        Assert.Equal(2, writes);
+        Assert.Equal(["5", "3"], Sorted(file.Read()));
+    }
+
+    /// <summary>
+    /// A write that the file refuses is told at a later commit, and waits, merged with what is handed after it: a row
+    /// that nothing changed since is written as it was, and one changed since takes its newer value.
+    /// </summary>
+    [Fact]
+    public void WhatTheFileRefusesWaitsUnderWhatComesAfter()
+    {
+        var file = new MemorySaveFile { IsHeld = true };
+        using var writer = new SaveWriter(file);
+
+        writer.Write([Gems("1"), new("local", "coins", "5")]);
+        Assert.Throws<SaveHeldException>(writer.Settle);
+        Assert.Throws<SaveHeldException>(() => writer.Write([Gems("2")]));
+        Assert.Equal(["5", "2"], Sorted(writer.Read()));
+        file.IsHeld = false;
+        writer.Settle();
+        writer.KeepOnTheDisk();
+
+        Assert.Equal(["5", "2"], Sorted(file.Read()));
+    }
+
+    static SaveRow Gems(string value) => new("local", "gems", value);
+
+    static IEnumerable<string?> Sorted(IEnumerable<SaveRow> rows) =>
+        rows.OrderBy(row => row.Key, StringComparer.Ordinal).Select(row => row.Value);
+}
