@@ -9,6 +9,9 @@ sealed class LockHint : Component
     const float TailRoom = 52;
     const float AsideStep = 10;
 
+    /// <summary>How far inside its panel's window the bubble keeps, clear of the window's frame.</summary>
+    const float FrameRoom = 24;
+
     Node? owner;
 
     public static Node Layout(string name) =>
@@ -39,9 +42,9 @@ sealed class LockHint : Component
     }
 
     /// <summary>
-    /// How far to one side of its booster the bubble stands, so as to leave the buttons around the row in sight, such
-    /// as the help beside the boosters' heading: the least shift that covers the least of them, each counted by the
-    /// share of it covered.
+    /// How far to one side of its booster the bubble stands, so as to keep whole inside its panel's window and leave
+    /// the buttons around the row in sight, such as the help beside the boosters' heading: of the shifts that keep it
+    /// inside, the least that covers the least of the buttons, each counted by the share of it covered.
     /// </summary>
     float Aside(Vector2 stand)
     {
@@ -51,17 +54,25 @@ sealed class LockHint : Component
             .Select(node => Within(row, node.CanvasRect))
             .Where(box => !box.IsEmpty)
             .ToList();
-        var (best, covered) = (0f, float.MaxValue);
+        var window = Node.GetAbove<Panel>()?.Window.CanvasRect is { } frame
+            ? Within(row, frame.Grown(new Vector2(-FrameRoom)))
+            : (Box?)null;
+        var (best, outside, covered) = (0f, float.MaxValue, float.MaxValue);
         for (var step = 0f; step <= Node.Width / 2 - TailRoom; step += AsideStep)
             foreach (var aside in (float[])[-step, step])
             {
                 var bubble = Box.FromSize(stand + new Vector2(aside - Node.Width / 2, 0), Node.Size);
+                var past = window is { } inside ? Overhang(bubble, inside) : 0;
                 var share = buttons.Sum(button => Area(button.Intersect(bubble)) / Area(button));
-                if (share < covered - 0.001f)
-                    (best, covered) = (aside, share);
+                if (past < outside - 0.001f || (past < outside + 0.001f && share < covered - 0.001f))
+                    (best, outside, covered) = (aside, past, share);
             }
         return best;
     }
+
+    /// <summary>How far the bubble reaches past the sides of the box, on the two sides together.</summary>
+    static float Overhang(Box bubble, Box inside) =>
+        Math.Max(0, inside.Min.X - bubble.Min.X) + Math.Max(0, bubble.Max.X - inside.Max.X);
 
     static float Area(Box box) => box.IsEmpty ? 0 : box.Size.X * box.Size.Y;
 
