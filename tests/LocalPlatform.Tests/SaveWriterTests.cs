@@ -69,6 +69,49 @@ public sealed class SaveWriterTests
         Assert.Equal(["5", "2"], Sorted(file.Read()));
     }
 
+    /// <summary>
+    /// A commit counts changes as written only once the writer wrote them, never while they wait for a write under
+    /// way: a trouble already told (another program holding the save from the start) is not taken for over, and told
+    /// again, before the file took the changes.
+    /// </summary>
+    [Fact]
+    public void ACommitCountsOnlyWhatTheFileTook()
+    {
+        var file = new MemorySaveFile();
+        using var writing = new SemaphoreSlim(0);
+        using var going = new ManualResetEventSlim();
+        file.Written += () =>
+        {
+            writing.Release();
+            going.Wait();
+        };
+        using var writer = new SaveWriter(file);
+        var database = new SaveDatabase(writer);
+        writer.Write([Gems("1")]);
+        Assert.True(writing.Wait(AtOnce), "The writer did not write.");
+        file.IsHeld = true;
+
+        database["local"].Set("gems", "2");
+        bool counted;
+        try
+        {
+            counted = database.Commit();
+        }
+        finally
+        {
+            going.Set();
+        }
+        Assert.False(counted, "Changes still waiting were counted as written.");
+        Assert.Throws<SaveHeldException>(writer.Settle);
+        Assert.Throws<SaveHeldException>(() => database.Commit());
+
+        file.IsHeld = false;
+        writer.Settle();
+        Assert.True(database.Commit(), "The write that the file took was not counted.");
+        Assert.False(database.Commit());
+        Assert.Equal(["2"], Sorted(file.Read()));
+    }
+
     static SaveRow Gems(string value) => new("local", "gems", value);
 
     static IEnumerable<string?> Sorted(IEnumerable<SaveRow> rows) =>

@@ -32,6 +32,9 @@ public sealed class SaveWriter : ISaveFile
     /// <summary>What the writer's last try met, until one succeeds.</summary>
     ExceptionDispatchInfo? met;
 
+    /// <summary>Handed changes reached the save since the game last asked, and no try failed after them.</summary>
+    bool wrote;
+
     public SaveWriter(ISaveFile save)
     {
         this.save = save;
@@ -105,6 +108,20 @@ public sealed class SaveWriter : ISaveFile
         }
     }
 
+    /// <summary>
+    /// Whether handed changes reached the save since the last time of asking, and no try failed since: what the game
+    /// counts as a write that succeeded, a commit or more after it handed them.
+    /// </summary>
+    public bool TakeWhetherWritten()
+    {
+        lock (handover)
+        {
+            var was = wrote;
+            wrote = false;
+            return was;
+        }
+    }
+
     public void KeepCopy()
     {
         lock (gate)
@@ -140,6 +157,7 @@ public sealed class SaveWriter : ISaveFile
                 (batch, handed) = (handed, []);
             }
             ExceptionDispatchInfo? failure = null;
+            var any = batch.Count > 0;
             lock (gate)
             {
                 try
@@ -160,6 +178,7 @@ public sealed class SaveWriter : ISaveFile
                 foreach (var (key, row) in batch)
                     handed.TryAdd(key, row);
                 met = failure;
+                wrote = failure is null && (wrote || any);
                 tried = wanted;
                 Monitor.PulseAll(handover);
             }
