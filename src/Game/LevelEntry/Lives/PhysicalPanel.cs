@@ -70,7 +70,8 @@ public sealed partial class PhysicalPanel : Panel<PhysicalPanel>
     {
         var hasVideo = AdRule.Read("ad_liferecover").OffersVideo(Player.ShowAddLove);
         SetShown("trans_Life/Buttons/Btn_AD", hasVideo);
-        if (hasVideo)
+        // With every life there the button stands greyed: the video is not on offer, and is not reported as such.
+        if (hasVideo && Missing > 0)
             Video.Appear();
         ShowLives();
         ShowPackage();
