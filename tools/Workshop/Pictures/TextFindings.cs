@@ -12,6 +12,8 @@ public static class TextFindings
     /// <summary>Line boxes hold some air above and below the letters, which may overlap.</summary>
     private const float InkShare = 0.6f;
 
+    private const string ToastSprite = "tip_toast";
+
     public static IEnumerable<string> Of(World world)
     {
         var shown = Uncovered(world).ToList();
@@ -70,6 +72,8 @@ public static class TextFindings
     private static bool Covers(Image image) =>
         image.Sprite is { } sprite
             ? sprite.Name.Contains("bubble", StringComparison.Ordinal)
+                // A toast lies over everything for the moment it is read, and hides what it lies on.
+                || sprite.Name == ToastSprite
                 || (image.TakesTaps && image.Node.Get<Button>() is null)
             : image.Solid;
 }
