@@ -106,8 +106,9 @@ public sealed class GamePurchaseManager
         chain = started;
         Que_Ids.Clear();
         Choose(moment).ForEach(Que_Ids.Enqueue);
-        if (Que_Ids.Count > 0)
-            TipsSystem.Toast(TextId.NotEnoughGems);
+        // Said with the first offer, or alone when there is none yet (before the store opens), so that the panel
+        // that asked, gone down and standing again, never leaves the player to guess why nothing was bought.
+        TipsSystem.Toast(TextId.NotEnoughGems);
         ShowNext();
     }
 

@@ -175,6 +175,7 @@ public class BackKeyTests
         "entry-lives",
         "entry-lives-all-back",
         "entry-lives-bought",
+        "entry-lives-gems-short-before-store",
         "entry-more-coins",
         "mini-cake-help",
         "mini-ice-help",

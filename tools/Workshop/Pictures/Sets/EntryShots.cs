@@ -192,6 +192,8 @@ internal sealed class EntryShots : IShotSet
             ),
             // Every life came back while the panel stood open: there is nothing left to buy.
             new("entry-lives-all-back", LivesAllBack),
+            // A gem short before the store opens: nothing can be offered, and the player is told why.
+            new("entry-lives-gems-short-before-store", LivesGemsShortBeforeTheStore),
             // The day's package of endless lives is bought, and the day's videos are watched.
             new(
                 "entry-lives-bought",
@@ -308,6 +310,14 @@ internal sealed class EntryShots : IShotSet
         var game = Taps(Panel(setup, 2, 5, () => GameManager.Instance.ReduceLife(Lives.Cap, true)), "Begin");
         GameManager.Instance.AddLife(Lives.Cap);
         return game.Wait(0.5f);
+    }
+
+    private static Driver LivesGemsShortBeforeTheStore(GameSetup setup)
+    {
+        var game = Taps(Panel(setup, 1, 4, () => GameManager.Instance.ReduceLife(Lives.Cap, true)), "Begin");
+        Player.PlayerGem = 47;
+        game.Wait(0.5f).Tap("trans_Life/Buttons/Btn_Gem");
+        return game.Wait(1.5f);
     }
 
     private static Driver RandomOfferWithAFreeBooster(GameSetup setup)
