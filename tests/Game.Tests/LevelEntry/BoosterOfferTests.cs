@@ -48,8 +48,7 @@ public sealed class BoosterOfferTests : EntryTest
         );
         Taps(game, "Thermostat", "btn_Buy");
         var offered = Panels.Instance.Top?.Node.Name;
-        for (int offers = 0; offers < 5 && Panels.Instance.Top is not UIBuyPropPanel; offers++)
-            game.Back().Wait(1.2f);
+        LeaveTheGemOffers<UIBuyPropPanel>(game);
 
         Assert.NotEqual(nameof(UIBuyPropPanel), offered);
         Assert.IsType<UIBuyPropPanel>(Panels.Instance.Top);

@@ -15,6 +15,14 @@ public abstract class EntryTest
     /// <summary>Taps each button once it stands still, and lets the last tap play out.</summary>
     protected static void Taps(GameDriver game, params string[] paths) => game.Choose(paths).Settle(1.2f);
 
+    /// <summary>Closes the gem offers, one after another, until the panel that asked for gems stands again.</summary>
+    protected static void LeaveTheGemOffers<TPanel>(GameDriver game)
+    {
+        const int MostOffers = 5;
+        for (int offers = 0; offers < MostOffers && Panels.Instance.Top is not TPanel; offers++)
+            game.Back().Wait(1.2f);
+    }
+
     protected static void WaitForKitchen(Driver game) =>
         game.WaitUntil(() => ShopManager.Current is { IsPlaying: true });
 }

@@ -160,8 +160,7 @@ public sealed class LivesPanelTests : EntryTest
         Player.PlayerGem = 47;
         Taps(game, "Begin", "trans_Life/Buttons/Btn_Gem");
         var offered = Panels.Instance.Top?.Node.Name;
-        for (int offers = 0; offers < 5 && Panels.Instance.Top is not PhysicalPanel; offers++)
-            game.Back().Wait(1.2f);
+        LeaveTheGemOffers<PhysicalPanel>(game);
 
         Assert.NotEqual(nameof(PhysicalPanel), offered);
         Assert.IsType<PhysicalPanel>(Panels.Instance.Top);

@@ -18,8 +18,7 @@ public sealed class LivesVideoOfferTests : EntryTest
         Taps(game, "Begin", "trans_Life/Buttons/Btn_Gem");
         Manager.AddLife(back);
         var reports = game.Reports();
-        for (int offers = 0; offers < 5 && Panels.Instance.Top is not PhysicalPanel; offers++)
-            game.Back().Wait(1.2f);
+        LeaveTheGemOffers<PhysicalPanel>(game);
 
         Assert.IsType<PhysicalPanel>(Panels.Instance.Top);
         Assert.True(game.Shows("Btn_AD"));
