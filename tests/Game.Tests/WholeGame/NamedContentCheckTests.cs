@@ -1,0 +1,90 @@
+using SkilletStreet.Workshop.Checks;
+using SkilletStreet.Workshop.Checks.Code;
+using SkilletStreet.Workshop.Checks.Tables;
+using static SkilletStreet.Tests.WholeGame.PlantedContent;
+
+namespace SkilletStreet.Tests.WholeGame;
+
+/// <summary>The checks that what the code or a table names is there, and that what is there is
+/// named.</summary>
+public sealed class NamedContentCheckTests
+{
+    // None of these is in a layout: the game asks for each only at some moment of play.
+    [Theory]
+    [InlineData("art", ".svg", "id=\"bingdong\"", "ResourcesManager names the sprite \"bingdong\"")]
+    [InlineData("art", ".rig", "yindao1", "ChefPrompt names the clip \"yindao1\"")]
+    [InlineData("sound", ".sound", SoundName.Lose, $"SoundManager names the sound \"{SoundName.Lose}\"")]
+    public void ArtOrASoundThatTheCodeNamesIsMissed(
+        string folder,
+        string ending,
+        string words,
+        string finding
+    )
+    {
+        var content = With(
+            Baked
+                .List(folder, ending)
+                .ToDictionary(file => file, file => Baked.Read(file)!.Replace(words, words.Insert(5, "x")))
+        );
+
+        Assert.Contains(finding + ", which does not exist", Findings(new CodeCheck(), content));
+    }
+
+    [Theory]
+    [InlineData("SceneInteraction", "sound", "Map_Cat")]
+    [InlineData("CustomerData", "happy_sound", "Guest_Happy_F")]
+    public void ASoundThatATableNamesIsMissed(string table, string column, string sound)
+    {
+        var content = Edited(table, rows => Row(rows, column, sound)[column] = "Lost_" + sound);
+
+        Assert.Contains(
+            $"There is no sound \"Lost_{sound}\" in content/sound.",
+            Findings(new SoundCheck(), content)
+        );
+    }
+
+    [Theory]
+    [InlineData("GlableData", "key", "loadingTips", "SceneChange names the setting \"loadingTips\"")]
+    [InlineData("OpeniconData", "id", "102", "Interstitials names the feature \"102\"")]
+    [InlineData("InAppPurchase", "voucher", "220", "names the product \"220\"")]
+    public void ARowThatTheCodeNamesIsMissed(string table, string column, string key, string expected)
+    {
+        var content = Edited(table, rows => rows.Remove(Row(rows, column, key)));
+
+        Assert.Contains(Findings(new CodeCheck(), content), finding => finding.Contains(expected));
+    }
+
+    [Fact]
+    public void AnAdSwitchThatNoCodeNamesIsFound()
+    {
+        var content = Edited(
+            "AdGroupData",
+            rows =>
+            {
+                var unread = Row(rows, "countrySwitch", "ad_freecoin_1_-1").DeepClone();
+                unread["countrySwitch"] = "ad_tipjar_1_-1";
+                rows.Add(unread);
+            }
+        );
+
+        Assert.Equal(["the ad switch \"ad_tipjar\" is named by no code"], Findings(new CodeCheck(), content));
+    }
+
+    [Fact]
+    public void ABurntFoodPictureThatAMenuNamesIsMissed()
+    {
+        var content = With(
+            Baked
+                .List("art", ".svg")
+                .ToDictionary(
+                    file => file,
+                    file => Baked.Read(file)!.Replace("id=\"k1_bread_burnt\"", "id=\"k1_bread_lost\"")
+                )
+        );
+
+        Assert.Contains(
+            "a table names \"k1_bread_burnt\", which is no sprite",
+            Findings(new TablesCheck(), content)
+        );
+    }
+}
