@@ -153,15 +153,10 @@ internal sealed class LooksCommand : IWorkshopCommand
         Dictionary<int, int> lastLevels,
         GameSetup setup
     ) =>
-        chosen.Select(kitchen =>
-            (Func<LookFinding[]>)(
-                () =>
-                    Guarded(
-                        kitchen,
-                        "in its orders of three",
-                        () => StackCheck.Findings(kitchen, lastLevels[kitchen], setup)
-                    )
-            )
+        EachKitchen(
+            chosen,
+            "in its orders of three",
+            kitchen => StackCheck.Findings(kitchen, lastLevels[kitchen], setup)
         );
 
     /// <summary>Each kitchen's dressed rows, whose dishes must not crowd each other, nor with edges the ends under them.</summary>
@@ -172,16 +167,19 @@ internal sealed class LooksCommand : IWorkshopCommand
         string? stageFolder,
         bool edges
     ) =>
-        chosen.Select(kitchen =>
-            (Func<LookFinding[]>)(
-                () =>
-                    Guarded(
-                        kitchen,
-                        "with every plate dressed",
-                        () => CrowdCheck.Findings(kitchen, lastLevels[kitchen], setup, stageFolder, edges)
-                    )
-            )
+        EachKitchen(
+            chosen,
+            "with every plate dressed",
+            kitchen => CrowdCheck.Findings(kitchen, lastLevels[kitchen], setup, stageFolder, edges)
         );
+
+    /// <summary>One look at each kitchen, guarded so that a kitchen that cannot be looked at is a finding of its
+    /// own.</summary>
+    private static IEnumerable<Func<LookFinding[]>> EachKitchen(
+        int[] chosen,
+        string where,
+        Func<int, IEnumerable<LookFinding>> look
+    ) => chosen.Select(kitchen => (Func<LookFinding[]>)(() => Guarded(kitchen, where, () => look(kitchen))));
 
     /// <summary>Each staged kitchen, in which nothing may hide a timer, a plate or a tap area.</summary>
     private static IEnumerable<Func<LookFinding[]>> StageLooks(
