@@ -57,10 +57,15 @@ public class OrderBubbleRoomTests
 
         var touching = StackFindings(15, new() { Content = content.Library });
 
-        Assert.NotEmpty(touching);
+        // Drinks drawn larger reach into the dishes beside them, and at the top or bottom also over the outline.
+        Assert.Contains(touching, finding => finding.What.Contains("touches dish"));
         Assert.All(
             touching,
-            finding => Assert.Matches("dish 15\\d+ touches dish 15\\d+ below it", finding.What)
+            finding =>
+                Assert.Matches(
+                    "dish 15\\d+ (touches dish 15\\d+ below it|reaches the (top|bottom) edge of its order bubble)",
+                    finding.What
+                )
         );
     }
 

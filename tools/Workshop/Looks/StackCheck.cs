@@ -7,12 +7,17 @@ namespace SkilletStreet.Workshop.Looks;
 /// <summary>
 /// Draws every order of three dishes that a kitchen's customers ask for in an order bubble of its own, as they show
 /// it, and measures the room between each dish and the next one down: dishes that touch or lie over one another read
-/// as one heap.
+/// as one heap. It measures the room between the top dish and the bubble's outline above it, and between the bottom
+/// dish and the outline below, too: a dish that reaches over the outline is cut by it.
 /// </summary>
 public static class StackCheck
 {
-    /// <summary>Fewer window pixels than this between two dishes, one above the other, and they seem to touch.</summary>
+    /// <summary>Fewer window pixels than this between two dishes, one above the other, or between a dish and the bubble's
+    /// outline, and they seem to touch.</summary>
     public const int Apart = 1;
+
+    /// <summary>Stands for the bubble's own outline in a measure, where the top dish meets it above or the bottom one below.</summary>
+    public const int Outline = 0;
 
     /// <summary>A channel that changes by more than this is a dish's pixel, not the edge of its smoothing.</summary>
     private const int ClearChange = 48;
@@ -25,6 +30,14 @@ public static class StackCheck
     /// <summary>Long enough for a bubble to pop open and every dish in it to grow to its size.</summary>
     private const float OpenSeconds = 1.5f;
     private const float BarWidth = 46;
+
+    /// <summary>Canvas pixels from the top of the bubble's box, and from its bottom, to the inner edge of its outline:
+    /// the bottom carries the bubble's shadow too.</summary>
+    private const float TopRim = 5;
+    private const float BottomRim = 9;
+
+    /// <summary>Canvas pixels above and below the bubble in which a dish that reaches past its outline is seen.</summary>
+    private const float Beyond = 24;
     private static readonly Vector2 CellSize = new(236, 420);
 
     /// <summary>The orders of three dishes that a kitchen's customers ask for, each once.</summary>
@@ -99,7 +112,15 @@ public static class StackCheck
             .Select(pair => pair.MinBy(found => found.stacked.Gap))
             .Select(found => new LookFinding(
                 kitchen,
-                $"dish {found.stacked.Upper} touches dish {found.stacked.Lower} below it in an order bubble",
+                found.stacked switch
+                {
+                    { Upper: Outline } =>
+                        $"dish {found.stacked.Lower} reaches the top edge of its order bubble",
+                    { Lower: Outline } =>
+                        $"dish {found.stacked.Upper} reaches the bottom edge of its order bubble",
+                    _ =>
+                        $"dish {found.stacked.Upper} touches dish {found.stacked.Lower} below it in an order bubble",
+                },
                 $"{found.stacked.Gap} px apart, fewer than {Apart}",
                 $"with upgrades at {found.upgrades} in a window {found.stacked.WindowWidth} wide"
             ));
@@ -141,12 +162,29 @@ public static class StackCheck
                 },
                 scale
             );
-            var outer = Mask(alone[0][w], alone[2][w], area);
+            var beyond = (int)MathF.Ceiling(Beyond * scale);
+            var reach = SKRectI.Inflate(area, 0, beyond);
+            var outer = Mask(alone[0][w], alone[2][w], reach);
             var middle = Mask(alone[1][w], alone[2][w], area);
             var top = outer.Where(pixel => pixel.Y < area.MidY).ToList();
             var bottom = outer.Where(pixel => pixel.Y >= area.MidY).ToList();
+            // The first row inside the outline at the top, and the first row of the outline at the bottom.
+            var inside = (int)MathF.Ceiling(area.Top + TopRim * scale);
+            var under = (int)MathF.Floor(area.Bottom - BottomRim * scale);
+            yield return new(
+                Outline,
+                order[0],
+                top.Count == 0 ? int.MaxValue : top.Min(p => p.Y) - inside,
+                width
+            );
             yield return new(order[0], order[1], Gap(top, middle), width);
             yield return new(order[1], order[2], Gap(middle, bottom), width);
+            yield return new(
+                order[2],
+                Outline,
+                bottom.Count == 0 ? int.MaxValue : under - 1 - bottom.Max(p => p.Y),
+                width
+            );
         }
     }
 
