@@ -25,6 +25,14 @@ public sealed class DrawingTests : Stage
         Assert.Equal((2, 1, 9, 7), PaintedArea.Of(bitmap.PeekPixels(), least: 40));
     }
 
+    /// <summary>The white of the inset sprite spans the middle 60 of its 100 columns and rows 10 to 60 from its top.</summary>
+    [Fact]
+    public void ASpritesPaintedBoxStandsAroundItsMiddleWithYUp()
+    {
+        Assert.Equal(new Box(new(-30, -10), new(30, 40)), PaintedArea.Of(Assets.Sprite("inset")!));
+        Assert.Equal(new Box(new(-50, -50), new(50, 50)), PaintedArea.Of(Assets.Sprite("red")!));
+    }
+
     [Theory]
     [InlineData(FillMode.FromLeft, -40, -40)]
     [InlineData(FillMode.FromTop, -40, 40)]

@@ -34,11 +34,16 @@ public class OrderBubbleRoomTests
         return [.. StackCheck.Findings(kitchen, StackCheck.LastLevel(kitchen), setup)];
     }
 
-    /// <summary>In an order of three, each dish stands clear of the next one down, in the default window and the
-    /// smallest, in kitchens whose dishes all do so.</summary>
+    /// <summary>In an order of three, each dish stands clear of the next one down and of the bubble's outline, in the
+    /// default window and the smallest: at the Beijing Duck Hall and the Black Bean Stew House, whose dishes are short,
+    /// and at the kitchens whose dishes reached furthest into each other, the Seaside Parlour's sundaes with wafers
+    /// over drinks with straws, the Market Hall Pie & Mash and the Chandni Chowk Sweet House's tall kulfi.</summary>
     [Theory]
     [InlineData(15)]
     [InlineData(23)]
+    [InlineData(4)]
+    [InlineData(46)]
+    [InlineData(57)]
     public void ThreeDishesStandApartInTheirBubble(int kitchen)
     {
         var findings = StackFindings(kitchen, new());

@@ -1,3 +1,5 @@
+using SkilletStreet.Engine.Drawing;
+
 namespace SkilletStreet.Level.Customers;
 
 /// <summary>The picture of one dish in an order bubble, stacked from its layers at the player's upgrade levels.</summary>
@@ -5,7 +7,15 @@ public sealed class GuestFoodItem : Component
 {
     const string Template = "GuestFoodItem";
 
-    static readonly Vector2 Room = new(172, 132);
+    /// <summary>The widest that a dish's picture is drawn, margins and all, clear of the bubble's edge and its patience bar.</summary>
+    const float Width = 172;
+
+    /// <summary>
+    /// The tallest that a dish's paint is drawn: in its place of the bubble, it leaves a clear row of the smallest window
+    /// between it and the dish in the place above or below. Only the paint counts, so that a picture with room above
+    /// or below its food is drawn no smaller for it.
+    /// </summary>
+    const float PaintedHeight = 116;
 
     float size;
 
@@ -58,9 +68,24 @@ public sealed class GuestFoodItem : Component
             if (child.Active)
                 (child.Require<Image>().Sprite, child.Size) = (layers[index], layers[index].Size);
         }
-        var fit = Room / layers.Aggregate(Vector2.One, (extent, layer) => Vector2.Max(extent, layer.Size));
-        size = Math.Min(fit.X, fit.Y) * StringConvertNum.CovertFloat(dish.size);
+        var extent = layers.Aggregate(Vector2.One, (extent, layer) => Vector2.Max(extent, layer.Size));
+        var painted = Painted(layers);
+        // The paint's middle stands level with the dish's place, so a dish reads centred whatever room its picture
+        // leaves above or below it.
+        foreach (var child in Node.Children.Where(child => child.Active))
+            child.LocalPosition = new Vector2(0, -painted.Center.Y);
+        size =
+            Math.Min(Width / extent.X, PaintedHeight / Math.Max(painted.Size.Y, 1))
+            * StringConvertNum.CovertFloat(dish.size);
     }
+
+    /// <summary>The box around what the layers paint, drawn one over another around their middles.</summary>
+    static Box Painted(Sprite[] layers) =>
+        layers
+            .Select(PaintedArea.Of)
+            .Where(box => !box.IsEmpty)
+            .DefaultIfEmpty(default)
+            .Aggregate((all, box) => all.IsEmpty ? box : all.Union(box));
 
     [Template(Template, Pool = PoolScope.Kitchens, Count = 12)]
     static Node Layout() => new Node(Template).With<GuestFoodItem>();

@@ -12,8 +12,6 @@ public sealed class OrderBubble : Component
     // A dish at its widest stands a little clear of the bubble's left edge and of the patience bar.
     const float SlotX = -136;
 
-    // Dishes are drawn with headroom for their toppings, so they look centred when raised a little.
-    const float Lift = 6;
     const float IconGap = 0.06f;
 
     readonly GuestFoodItem?[] icons = new GuestFoodItem?[SlotCount];
@@ -108,7 +106,7 @@ public sealed class OrderBubble : Component
         float y = Padding;
         foreach (var slot in Slots.Reverse().Where(slot => slot.Active))
         {
-            slot.TweenAnchoredY(y + SlotHeight / 2 + Lift, seconds);
+            slot.TweenAnchoredY(y + SlotHeight / 2, seconds);
             y += SlotHeight;
         }
         Node.TweenSize(new Vector2(Width, y + Padding), seconds);
