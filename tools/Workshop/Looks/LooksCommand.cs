@@ -6,7 +6,8 @@ using SkilletStreet.Engine.Drawing;
 namespace SkilletStreet.Workshop.Looks;
 
 /// <summary>Holds every kitchen to what a player must be able to see: nothing hides a timer, a plate or a tap area, and
-/// every dish is told apart from the others at a glance; and, when asked, which dishes crowd the one beside them.</summary>
+/// every dish is told apart from the others at a glance and stands clear of the others in an order of three; and, when
+/// asked, which dishes crowd the one beside them.</summary>
 internal sealed class LooksCommand : IWorkshopCommand
 {
     private readonly Option<int[]> kitchens = new("--kitchen")
@@ -33,13 +34,6 @@ internal sealed class LooksCommand : IWorkshopCommand
             "With --crowds, also finds the rows whose dressed dishes run past the ends of the board or shelf under them,"
             + $" or come within {CrowdCheck.EdgeRoom} px of them. These are read by eye and are not yet held to none.",
     };
-    private readonly Option<bool> stacks = new("--stacks")
-    {
-        Description =
-            "Also finds the dishes of an order of three that touch the dish below them in its bubble, in the default"
-            + " window and the smallest. Most kitchens' tall dishes still reach the next one down, so these are read"
-            + " by eye and are not yet held to none.",
-    };
     private readonly Option<string?> staged = new("--stages")
     {
         Description =
@@ -51,14 +45,13 @@ internal sealed class LooksCommand : IWorkshopCommand
     {
         var command = new Command(
             "looks",
-            "Finds hidden timers, plates and tap areas, and dishes that look alike."
+            "Finds hidden timers, plates and tap areas, dishes that look alike, and dishes that touch in an order bubble."
         )
         {
             kitchens,
             sheets,
             crowds,
             edges,
-            stacks,
             staged,
         };
         var options = new RunOptions(command);
@@ -86,7 +79,7 @@ internal sealed class LooksCommand : IWorkshopCommand
         [
             .. MarkLooks(chosen, lastLevels, setup, stageFolder),
             .. DishLooks(chosen, lastLevels, setup, closest, folder is null ? null : dishSheets),
-            .. result.GetValue(stacks) ? StackLooks(chosen, lastLevels, setup) : [],
+            .. StackLooks(chosen, lastLevels, setup),
             .. result.GetValue(crowds)
                 ? CrowdLooks(chosen, lastLevels, setup, stageFolder, result.GetValue(edges))
                 : [],
