@@ -36,7 +36,8 @@ public static class Screen
 
     /// <summary>
     /// Buttons in front that invite a tap and stand in sight, and yet no tap reaches, with what covers each. A button
-    /// scrolled out of its view, or under a veil across the whole screen, is only waiting.
+    /// scrolled out of its view, under a veil across the whole screen, or in a list under a row pinned over the list's
+    /// edge, is only waiting.
     /// </summary>
     public static List<(Node Button, Node? Cover)> Unreachable(Driver game) =>
         [
@@ -50,8 +51,8 @@ public static class Screen
                 && IsInSight(node)
                 && game.PointOn(node) is null
                 && game.PointOn(node, SliverSearchStep) is null
-            let cover = game.World.Input.HitTest(node.CanvasRect.Center)
-            where cover is null || !IsVeil(cover)
+            let cover = game.World.Input.HitTest(SeenPart(node).Center)
+            where cover is null || !(IsVeil(cover) || IsPinnedOver(node, cover))
             select (node, cover),
         ];
 
@@ -59,13 +60,24 @@ public static class Screen
     /// covers it, as the rim of a tray beyond its portions: about a third of a fingertip, in canvas pixels.</summary>
     private const float SliverSearchStep = 3;
 
-    private static bool IsInSight(Node node)
+    private static bool IsInSight(Node node) => !SeenPart(node).IsEmpty;
+
+    /// <summary>The part of a node inside the screen, and inside the view that it scrolls in.</summary>
+    private static Box SeenPart(Node node)
     {
         var seen = node.CanvasRect.Intersect(Box.Canvas);
         if (node.GetAbove<ScrollView>() is { } view && view.Node.Find("Viewport") is { } viewport)
             seen = seen.Intersect(viewport.CanvasRect);
-        return !seen.IsEmpty;
+        return seen;
     }
+
+    /// <summary>Whether what covers a button in a list stands beside the list, not over the whole panel: a row pinned
+    /// at the list's edge, as the player's own row in a ranking, which a scroll brings the button out from under.</summary>
+    private static bool IsPinnedOver(Node button, Node cover) =>
+        button.GetAbove<ScrollView>()?.Node is { Parent: { } beside } view
+        && cover.IsWithin(beside)
+        && cover != beside
+        && !cover.IsWithin(view);
 
     private static bool IsVeil(Node cover) =>
         cover.CanvasRect is var rect
