@@ -38,29 +38,41 @@ internal sealed class ButtonsCommand : IWorkshopCommand
             var screens = batch.Run(result, shots, shot => TapAll(shot, setup));
             foreach (var fault in screens.SelectMany(screen => screen.Faults))
                 options.Report(result, new { fault }, fault);
-            foreach (var unreached in screens.SelectMany(screen => screen.Unreached))
+            var unreachable = screens.SelectMany(screen => screen.Unreached).ToList();
+            foreach (var (unreached, _) in unreachable.Where(button => button.Why is null))
                 options.Report(result, new { unreached }, unreached);
+            foreach (
+                var group in unreachable.Where(button => button.Why is not null).GroupBy(button => button.Why)
+            )
+                Console.Error.WriteLine($"{group.Count()} buttons wait under {group.Key}.");
             Console.Error.WriteLine(
                 $"{screens.Sum(screen => screen.Taps)} buttons tapped on {shots.Count} screens: {screens.Sum(screen => screen.Faults.Count)} errors; "
-                    + $"{screens.Sum(screen => screen.Unreached.Count)} buttons found that no tap reaches."
+                    + $"{unreachable.Count(button => button.Why is null)} buttons found that no tap reaches, "
+                    + $"beside {unreachable.Count(button => button.Why is not null)} that wait under a cover meant to lie there."
             );
             return shots.Count > 0 && screens.All(screen => screen.Faults.Count == 0) ? 0 : 1;
         });
         return command;
     }
 
-    private static (int Taps, List<string> Faults, List<string> Unreached) TapAll(Shot shot, GameSetup setup)
+    private static (int Taps, List<string> Faults, List<(string Button, string? Why)> Unreached) TapAll(
+        Shot shot,
+        GameSetup setup
+    )
     {
         List<string> faults = [];
         if (Staged(shot, setup, faults) is not { } first)
             return (0, faults, []);
         // Reported, not failed: a cover may be meant, as a menu that drops over the map.
-        List<string> unreached =
+        List<(string Button, string? Why)> unreached =
         [
             .. Screen
                 .Unreachable(first)
                 .Select(button =>
-                    $"{shot.Name}: {button.Button.Path} invites a tap, but {(button.Cover is { } cover ? $"{cover.Path} covers it" : "no tap reaches it")}"
+                    (
+                        $"{shot.Name}: {button.Button.Path} invites a tap, but {(button.Cover is { } cover ? $"{cover.Path} covers it" : "no tap reaches it")}",
+                        MeantCovers.Why(button.Cover)
+                    )
                 ),
         ];
         var buttons = Screen.Targets(first).Select(target => target.Node.Path).Distinct().ToList();
