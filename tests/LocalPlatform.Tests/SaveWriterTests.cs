@@ -112,6 +112,23 @@ public sealed class SaveWriterTests
         Assert.Equal(["2"], Sorted(file.Read()));
     }
 
+    /// <summary>
+    /// What the save holds reads with every write handed to the writer, the one it is writing among them: a game that
+    /// starts again in the same run reads the save so. That one, taken from what was handed and not yet in the file, was
+    /// missing from a read made in the moment before the writer wrote it.
+    /// </summary>
+    [Fact]
+    public void AReadHoldsTheWriteUnderWay()
+    {
+        const int Writes = 5_000;
+        using var writer = new SaveWriter(new MemorySaveFile());
+        for (var write = 0; write < Writes; write++)
+        {
+            writer.Write([Gems($"{write}")]);
+            Assert.Equal([$"{write}"], Sorted(writer.Read()));
+        }
+    }
+
     static SaveRow Gems(string value) => new("local", "gems", value);
 
     static IEnumerable<string?> Sorted(IEnumerable<SaveRow> rows) =>

@@ -23,6 +23,9 @@ public sealed class SaveWriter : ISaveFile
 
     Dictionary<(string Section, string Key), SaveRow> handed = [];
 
+    /// <summary>What the writer has taken from what was handed, until the file holds it or it is handed back.</summary>
+    Dictionary<(string Section, string Key), SaveRow> taken = [];
+
     /// <summary>How many tries the commits have asked for, and how many the writer has made: one makes all asked before it.</summary>
     long asked;
     long tried;
@@ -56,7 +59,8 @@ public sealed class SaveWriter : ISaveFile
             var rows = save.Read().ToDictionary(row => (row.Section, row.Key));
             lock (handover)
             {
-                foreach (var (key, row) in handed)
+                // The one taken is older than what was handed since.
+                foreach (var (key, row) in taken.Concat(handed))
                 {
                     if (row.Value is null)
                         rows.Remove(key);
@@ -155,6 +159,7 @@ public sealed class SaveWriter : ISaveFile
                     return;
                 wanted = asked;
                 (batch, handed) = (handed, []);
+                taken = batch;
             }
             ExceptionDispatchInfo? failure = null;
             var any = batch.Count > 0;
@@ -177,6 +182,7 @@ public sealed class SaveWriter : ISaveFile
                 // Refused: it waits, under what was handed since, which is newer.
                 foreach (var (key, row) in batch)
                     handed.TryAdd(key, row);
+                taken = [];
                 met = failure;
                 wrote = failure is null && (wrote || any);
                 tried = wanted;
