@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using SkilletStreet.LocalPlatform.Storage;
+using SQLitePCL;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
@@ -33,14 +34,13 @@ public sealed class SaveLookTests : IDisposable
 
         var look = Task.Run(() => SaveFileLook.ReadRows(path).Count);
         var patience = Stopwatch.StartNew();
-        // The log, which SQLite makes as the look's reading begins, after the index: the game then opens the save on an
-        // index that the look has built, and waits for nothing.
+        // The log, which SQLite makes as the look's reading begins, after the index's file and before it builds the
+        // index in it: the game's first statement may find the save busy for that moment.
         while (!File.Exists(log) && !look.IsCompleted)
             Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The look made no log.");
         using var game = new SqliteConnection($"Data Source={path};Pooling=False");
         game.Open();
-        using var write = new SqliteCommand("INSERT INTO entries VALUES ('local', 'gems', '9')", game);
-        write.ExecuteNonQuery();
+        Run(game, "INSERT INTO entries VALUES ('local', 'gems', '9')");
         Assert.False(
             look.IsCompleted,
             "The look ended before the game wrote: the save is too small to show it."
@@ -51,6 +51,27 @@ public sealed class SaveLookTests : IDisposable
         Assert.True(File.Exists(log), "The game's log was taken away.");
         Assert.True(File.Exists(index), "The game's index was taken away.");
         Assert.True(new FileInfo(log).Length > 0, "The game's log is empty.");
+    }
+
+    /// <summary>
+    /// Runs a statement as soon as SQLite lets it: on a save that is busy, the library's own commands sleep for 150 ms
+    /// before they try again, and a look on a quiet computer may meanwhile read the save to its end.
+    /// </summary>
+    static void Run(SqliteConnection connection, string sql)
+    {
+        Assert.Equal(raw.SQLITE_OK, raw.sqlite3_prepare_v2(connection.Handle, sql, out var statement));
+        using (statement)
+        {
+            var patience = Stopwatch.StartNew();
+            int result;
+            while ((result = raw.sqlite3_step(statement)) == raw.SQLITE_BUSY)
+            {
+                Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The save stayed busy.");
+                raw.sqlite3_reset(statement);
+                Thread.Yield();
+            }
+            Assert.Equal(raw.SQLITE_DONE, result);
+        }
     }
 
     /// <summary>
