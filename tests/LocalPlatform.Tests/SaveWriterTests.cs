@@ -113,6 +113,30 @@ public sealed class SaveWriterTests
     }
 
     /// <summary>
+    /// The writer says how many of the handed writes the file holds only once it holds them: nothing while the file
+    /// refuses them, and then every write merged into the try that took them.
+    /// </summary>
+    [Fact]
+    public void TheWriterSaysHowManyWritesTheFileHolds()
+    {
+        var file = new MemorySaveFile { IsHeld = true };
+        using var writer = new SaveWriter(file);
+        List<(long Written, int Rows)> said = [];
+        writer.Wrote += written => said.Add((written, file.Read().Count()));
+
+        writer.Write([Gems("1")]);
+        Assert.Throws<SaveHeldException>(writer.Settle);
+        Assert.Throws<SaveHeldException>(() => writer.Write([new("local", "coins", "5")]));
+        Assert.Empty(said);
+        file.IsHeld = false;
+        writer.Settle();
+        writer.Write([Gems("2")]);
+        writer.Settle();
+
+        Assert.Equal([(2L, 2), (3L, 2)], said);
+    }
+
+    /// <summary>
     /// What the save holds reads with every write handed to the writer, the one it is writing among them: a game that
     /// starts again in the same run reads the save so. That one, taken from what was handed and not yet in the file, was
     /// missing from a read made in the moment before the writer wrote it.

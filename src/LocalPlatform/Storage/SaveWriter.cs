@@ -30,6 +30,9 @@ public sealed class SaveWriter : ISaveFile
     long asked;
     long tried;
 
+    /// <summary>How many writes the commits have handed over.</summary>
+    long handedWrites;
+
     bool stopping;
 
     /// <summary>What the writer's last try met, until one succeeds.</summary>
@@ -44,6 +47,12 @@ public sealed class SaveWriter : ISaveFile
         thread = new Thread(WriteWhatIsHanded) { IsBackground = true, Name = "The save's writer" };
         thread.Start();
     }
+
+    /// <summary>
+    /// Raised on the writer's thread once the file holds the handed writes up to the one counted, the first being 1, and
+    /// before a <see cref="Settle"/> that waited for them returns: a kill after it loses none of them.
+    /// </summary>
+    public event Action<long>? Wrote;
 
     public SaveHealth Health => save.Health;
 
@@ -80,6 +89,7 @@ public sealed class SaveWriter : ISaveFile
         {
             foreach (var row in changes)
                 handed[(row.Section, row.Key)] = row;
+            handedWrites++;
         }
         KeepOnTheDisk();
     }
@@ -150,6 +160,7 @@ public sealed class SaveWriter : ISaveFile
         while (true)
         {
             long wanted;
+            long writes;
             Dictionary<(string Section, string Key), SaveRow> batch;
             lock (handover)
             {
@@ -158,17 +169,21 @@ public sealed class SaveWriter : ISaveFile
                 if (tried == asked)
                     return;
                 wanted = asked;
+                writes = handedWrites;
                 (batch, handed) = (handed, []);
                 taken = batch;
             }
             ExceptionDispatchInfo? failure = null;
-            var any = batch.Count > 0;
+            var isWritten = false;
             lock (gate)
             {
                 try
                 {
                     if (batch.Count > 0)
+                    {
                         save.Write(batch.Values);
+                        isWritten = true;
+                    }
                     batch.Clear();
                     save.KeepOnTheDisk();
                 }
@@ -177,6 +192,8 @@ public sealed class SaveWriter : ISaveFile
                     failure = ExceptionDispatchInfo.Capture(thrown);
                 }
             }
+            if (isWritten)
+                Wrote?.Invoke(writes);
             lock (handover)
             {
                 // Refused: it waits, under what was handed since, which is newer.
@@ -184,7 +201,7 @@ public sealed class SaveWriter : ISaveFile
                     handed.TryAdd(key, row);
                 taken = [];
                 met = failure;
-                wrote = failure is null && (wrote || any);
+                wrote = failure is null && (wrote || isWritten);
                 tried = wanted;
                 Monitor.PulseAll(handover);
             }
