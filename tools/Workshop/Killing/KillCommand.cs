@@ -13,12 +13,6 @@ internal sealed class KillCommand : IWorkshopCommand
         Required = true,
     };
 
-    private readonly Option<Plant> plant = new("--plant")
-    {
-        Description = "Plants a fault under the save's writer of every game, which the trial must find.",
-        DefaultValueFactory = _ => Plant.None,
-    };
-
     public Command Describe()
     {
         var command = new Command(
@@ -27,7 +21,6 @@ internal sealed class KillCommand : IWorkshopCommand
         )
         {
             times,
-            plant,
         };
         var (options, batch) = (new RunOptions(command), new Batch(command));
         command.SetAction(result =>
@@ -36,8 +29,7 @@ internal sealed class KillCommand : IWorkshopCommand
             var trials = batch.Run(
                 result,
                 saves,
-                save =>
-                    Try(options.Setup(result).ForRun(save.Index), save.Item.Length, result.GetValue(plant))
+                save => Try(options.Setup(result).ForRun(save.Index), save.Item.Length)
             );
             foreach (var fault in trials.SelectMany(trial => trial.Faults))
                 Console.Error.WriteLine(fault);
@@ -52,16 +44,16 @@ internal sealed class KillCommand : IWorkshopCommand
             options.Report(
                 result,
                 row,
-                $"{row.kills} kills ({row.whileWriting} with writes not yet in the file) over {row.orders} won orders and {row.purchases} purchases: {row.faults} faults"
+                $"{row.kills} kills ({row.whileWriting} during a write) over {row.orders} won orders and {row.purchases} purchases: {row.faults} faults"
             );
             return row.faults == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static KillTrial Try(GameSetup setup, int kills, Plant plant)
+    private static KillTrial Try(GameSetup setup, int kills)
     {
-        using var trial = new KillTrial(setup, plant);
+        using var trial = new KillTrial(setup);
         for (var kill = 0; kill < kills; kill++)
             trial.Kill();
         return trial;
