@@ -1,0 +1,59 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The machines that their kitchen sets back when a new round of the endless run starts, from the fairground grill
+/// to the stilt house: one at work as the round ends stops there, and nothing of its batch comes out into the new round.
+/// The drinks machines among them stop too, and pour again only once the new round asks for its drinks.</summary>
+public class NewRoundSetsBackTests
+{
+    [Theory]
+    [InlineData(2, "Popcorn/PopcornMachine")]
+    [InlineData(3, "Cheese")]
+    [InlineData(4, "Oven/OvenMachine")]
+    [InlineData(5, "BitterRadicchio/BitterRadicchio_Obj")]
+    [InlineData(5, "Oven/Oven_obj")]
+    [InlineData(6, "Oven_Chestnut/Oven_obj")]
+    [InlineData(7, "OvenTripe/OvenTripeMachine")]
+    [InlineData(8, "Drinks/DrinksObj")]
+    [InlineData(9, "KiwiFruitMachine")]
+    [InlineData(9, "CoconutMachine")]
+    [InlineData(10, "Salad_Machine")]
+    [InlineData(10, "Rice_Machine")]
+    [InlineData(11, "Rice_Machine_White")]
+    [InlineData(12, "Pancake_Machine")]
+    [InlineData(13, "Machine")]
+    [InlineData(13, "Drinks/DrinksObj")]
+    [InlineData(14, "SauceMachine")]
+    [InlineData(14, "TangHuLuMachine")]
+    [InlineData(14, "Drinks/DrinksObj")]
+    [InlineData(15, "SpringPancake")]
+    [InlineData(15, "FoodSteamer")]
+    [InlineData(15, "Drinks/DrinksObj")]
+    [InlineData(16, "Douhua")]
+    [InlineData(17, "FriedPot")]
+    [InlineData(17, "BreadPot")]
+    [InlineData(17, "Drinks/DrinksObj")]
+    [InlineData(18, "Oven")]
+    [InlineData(18, "Drinks/DrinksObj")]
+    [InlineData(19, "Oven")]
+    [InlineData(19, "Lobster")]
+    [InlineData(19, "Crab")]
+    [InlineData(19, "Drinks/DrinksObj")]
+    public void AMachineAtWorkAsTheRoundEndsStopsAndLaysNothingIntoTheNewRound(int kitchen, string path)
+    {
+        var cook = Cook.AtRest(kitchen);
+        var rows = cook.Shop.Plan.Stations.OfType<PlateRow>().Where(row => row.IsOpen).ToList();
+        // A drinks machine is already pouring the cups of the kitchen's opening.
+        var machine = cook[path].Require<Station>();
+        if (machine.matureType != MatureType.Production)
+            cook.Tap(path);
+        Assert.Equal(MatureType.Production, machine.matureType);
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step();
+
+        Assert.Equal(MatureType.None, machine.matureType);
+        cook.Wait(Cooking.Current(machine.groupId)!.seconds + 1);
+        Assert.Equal(MatureType.None, machine.matureType);
+        Assert.All(rows, row => Assert.Empty(row.Plates));
+    }
+}
