@@ -62,6 +62,22 @@ public class IdleHintTests
             { 56, ["Salmon"], true },
             { 57, ["MarthaPotPot"], true },
             { 57, ["BeanFlourPan"], true },
+            // From the corner café on, the drinks that brew as a kitchen opens keep no hint away; the side oven's roasts,
+            // started from their tubs, keep none either, where every other machine and pan at work does.
+            { 28, [], false },
+            { 29, [], false },
+            { 29, ["Tomato"], false },
+            { 29, ["Oven"], true },
+            { 30, [], false },
+            { 30, ["PuddingOven"], true },
+            { 30, ["SoftSweetsOven"], true },
+            { 31, [], false },
+            { 31, ["FriedEggsWithSausageOven"], true },
+            { 32, [], false },
+            { 32, ["SteamedLeafBunSteamer"], true },
+            { 32, ["MusselSteamer"], true },
+            { 33, [], false },
+            { 33, ["FishCakeCooker"], true },
         };
 
     [Theory]
