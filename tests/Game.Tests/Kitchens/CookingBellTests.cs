@@ -31,6 +31,7 @@ public class CookingBellTests
             { 303, "Oven", MatureType.Mature, 2 },
             { 303, "Refrigerator", MatureType.Mature, 2 },
             { 42, "ZongziSteamer", MatureType.Mature, 2 },
+            { 38, "Oven", MatureType.Mature, 2 },
             { 44, "Oven", MatureType.Mature, 2 },
             { 45, "Fish", MatureType.Mature, 2 },
             { 45, "Omelette", MatureType.Mature, 2 },
@@ -128,6 +129,45 @@ public class CookingBellTests
         cook.Game.WaitUntil(Stopped, 60);
         Assert.Equal(stopsIn, station.matureType);
         Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
+    }
+
+    /// <summary>Food that cooks in a slot of its own and waits there, ready, until it spoils: its bell rings as it is
+    /// done and once more as its timer turns to the burn window, or to the frost where it freezes (drumsticks in the
+    /// fryer pots, trifles in the fridges, pies in the range's ovens).</summary>
+    public static TheoryData<int, string[], string> SlotBells =>
+        new()
+        {
+            { 36, ["Flour", Cook.Pause, "ChickenLeg"], "ChickenLegPot/Slot1" },
+            { 46, ["Pudding/PuddingObj"], "Pudding/Slot1" },
+            {
+                46,
+                ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
+                "MeatPieOven/Slot1"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(SlotBells))]
+    public void FoodReadyInItsSlotRingsAsItIsDoneAndAgainAsItsBurnWindowOpens(
+        int kitchen,
+        string[] taps,
+        string slot
+    )
+    {
+        const int Rings = 2;
+        var cook = Cook.AtRest(kitchen);
+        var node = cook[slot];
+        MatureType? State() => (node.Get<CookingSlot>()?.Plate ?? node.Get<PlateOven>()?.Plate)?.matureType;
+        cook.Wait(12).TapInTurn(taps);
+        var heard = cook.Listen();
+        bool Ready()
+        {
+            if (State() != MatureType.Mature)
+                heard.Clear();
+            return State() == MatureType.Mature;
+        }
+        cook.Game.WaitUntil(Ready, 60);
+        Assert.Equal(Rings, heard.Count(sound => sound == SoundName.CookingOver));
     }
 
     /// <summary>Taps that set a station cooking, and whether the bell rings as that cooking ends: not after the first
