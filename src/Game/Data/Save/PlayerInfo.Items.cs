@@ -59,7 +59,7 @@ public sealed partial class PlayerInfo
         set
         {
             int spent = Gems.Value - value;
-            Gems.Value = value;
+            Gems.Value = Possible.Held(value);
             if (spent > 0)
                 OnGemsSpent(spent);
         }
@@ -110,14 +110,14 @@ public sealed partial class PlayerInfo
         GameData.Instance.GetWoldIdByShopLevel(shoplevel) is { } world ? GetPlayGold_WolrdId(world.id) : 0;
 
     public void AddWorldGold(int worldid, int num) =>
-        SetWorldGold(worldid, GetPlayGold_WolrdId(worldid) + num);
+        SetWorldGold(worldid, Possible.Held((long)GetPlayGold_WolrdId(worldid) + num));
 
     public void AddGoldToNewCity(int num) => AddWorldGold(OpenWorldId, num);
 
     public int GetPropNum(int id) => ItemCounts.Get(id);
 
     /// <summary>Adds to the item's count, which never falls below zero.</summary>
-    public void SetPropNum(int id, int num) => ItemCounts.Set(id, Math.Max(GetPropNum(id) + num, 0));
+    public void SetPropNum(int id, int num) => ItemCounts.Set(id, Possible.Held((long)GetPropNum(id) + num));
 
     public void ResetPropNum(int id, int num) => ItemCounts.Set(id, num);
 
@@ -148,6 +148,7 @@ public sealed partial class PlayerInfo
 
     static void SetWorldGold(int worldid, int coins)
     {
+        coins = Possible.Held(coins);
         if (worldid == FirstWorld)
             FirstWorldCoins.Value = coins;
         else

@@ -42,6 +42,12 @@ public static class Possible
 
     public static bool Count(int number) => number is >= 0 and <= Most;
 
+    /// <summary>
+    /// What a purse or a count holds after a change: none when more is taken than is held, and no more than a count
+    /// can hold when more is given, so that the next start finds a count that play can leave.
+    /// </summary>
+    public static int Held(long number) => (int)Math.Clamp(number, 0, Most);
+
     public static bool Change(int number) => number is >= -Most and <= Most;
 
     /// <summary>The last key opens the kitchen that is yet to come.</summary>

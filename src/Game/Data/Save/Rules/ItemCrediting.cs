@@ -15,7 +15,7 @@ static class ItemCrediting
                 player.AddWorldGold(toNewestWorld ? player.OpenWorldId : GameManager.Instance.WorldId, count);
                 break;
             case ItemId.Gems:
-                player.PlayerGem += count;
+                player.PlayerGem = Possible.Held((long)player.PlayerGem + count);
                 break;
             case var _ when IsCounted(item):
                 player.SetPropNum(item, count);
