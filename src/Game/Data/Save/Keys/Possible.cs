@@ -4,7 +4,7 @@ namespace SkilletStreet.Data;
 public static class Possible
 {
     /// <summary>Beyond any play, and far enough from overflow to be added to.</summary>
-    const int Most = 500_000_000;
+    public const int Most = 500_000_000;
 
     /// <summary>The first year of the calendar on which the game keeps its days.</summary>
     public const int FirstYear = 2000;

@@ -15,7 +15,7 @@ static class ItemCrediting
                 player.AddWorldGold(toNewestWorld ? player.OpenWorldId : GameManager.Instance.WorldId, count);
                 break;
             case ItemId.Gems:
-                player.PlayerGem = Possible.Held((long)player.PlayerGem + count);
+                player.PlayerGem = Plus(player.PlayerGem, count);
                 break;
             case var _ when IsCounted(item):
                 player.SetPropNum(item, count);
@@ -54,19 +54,19 @@ static class ItemCrediting
         switch (item)
         {
             case ItemId.GoldCardExp:
-                player.GoldCard_Exp += count;
+                player.GoldCard_Exp = Plus(player.GoldCard_Exp, count);
                 break;
             case ItemId.RoseCoupon when HolidayManager.Instance.HolidayIsOpen(HolidayType.Holiday_Valentines):
-                player.HolidayNumberOfRoseCoupon += count;
+                player.HolidayNumberOfRoseCoupon = Plus(player.HolidayNumberOfRoseCoupon, count);
                 break;
             case ItemId.HolidayDice when HolidayManager.Instance.holidayData is { } holiday:
                 player.AddHolidayGameWinRewardCount(holiday.shopid, count);
                 break;
             case ItemId.HolidayBoxKey:
-                player.HolidayBoxKeyCount += count;
+                player.HolidayBoxKeyCount = Plus(player.HolidayBoxKeyCount, count);
                 break;
             case ItemId.HolidayVip:
-                player.HolidayVipOfValentines += count;
+                player.HolidayVipOfValentines = Plus(player.HolidayVipOfValentines, count);
                 break;
         }
     }
@@ -84,7 +84,7 @@ static class ItemCrediting
 
     static void AddUnlimitedLives(PlayerInfo player, int minutes)
     {
-        player.infinitestrength += minutes * 60;
+        player.infinitestrength = Math.Clamp(player.infinitestrength + minutes * 60f, 0, Possible.Most);
         // The time may have been paid for: a crash must not lose it.
         GameManager.Instance.SaveLifeInfo();
     }
@@ -118,6 +118,9 @@ static class ItemCrediting
         player.AddGuestSkinList(guest);
         player.AddGuestNewList(guest);
     }
+
+    /// <summary>A count after a change, which takes it no lower than none and no higher than a count can hold.</summary>
+    static int Plus(int held, int count) => Possible.Held((long)held + count);
 
     /// <summary>Real time left until the end, so that a period bought in summer time is no longer in winter.</summary>
     static TimeSpan Left(DateTime? end) =>
