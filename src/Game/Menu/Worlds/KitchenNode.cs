@@ -7,7 +7,20 @@ public sealed class KitchenNode(int id) : Component
     const string Opened = "State_Unlock_1";
     const float NamePlateWidth = 390;
     const float NamePlateHeight = 70;
+
+    /// <summary>Where a plate of one line has its lower edge; a second line lengthens it downwards from the same top.</summary>
     const float NamePlateBottom = -211;
+
+    const float NamePlateTop = NamePlateBottom + NamePlateHeight;
+
+    /// <summary>How far the key bar reaches up under the name's plate.</summary>
+    const float KeyBarTuck = 5;
+
+    const float KeyBarWidth = 250;
+    const float KeyBarHeight = 56;
+
+    /// <summary>Right of the middle, for the key that stands out over the bar's left end.</summary>
+    const float KeyBarX = 10;
     const float NameWidth = 360;
     const float NameSize = 37;
 
@@ -47,11 +60,7 @@ public sealed class KitchenNode(int id) : Component
                     )
                     .Set<Image>(image => image.SetNativeSize()),
                 Ui.Group(Locked, NamePlate(name, Surface.Inset, Palette.SoftInk)),
-                Ui.Group(
-                    Opened,
-                    NamePlate(name, Surface.Card, Palette.Ink),
-                    KeyBar.Layout(KeyBarName, 250, 56).At(10, -234)
-                ),
+                OpenedState(NamePlate(name, Surface.Card, Palette.Ink)),
                 Ui.Rig("Anim_JieSuo", "map_lock").At(0, -40),
                 Ui.Rig("Anim_QiQiu", "map_balloons").Hidden(),
                 KeyTip.Layout().At(0, 150)
@@ -85,8 +94,20 @@ public sealed class KitchenNode(int id) : Component
         return Wait.Until(() => rig.Track.IsFinished);
     }
 
+    /// <summary>The name, and the key bar hanging under it.</summary>
+    static Node OpenedState(Node name) =>
+        Ui.Group(
+            Opened,
+            name,
+            KeyBar
+                .Layout(KeyBarName, KeyBarWidth, KeyBarHeight)
+                .At(KeyBarX, NamePlateBottom + KeyBarTuck - KeyBarHeight / 2)
+                .With(new HangsUnder(name, KeyBarTuck))
+        );
+
     /// <summary>The kitchen's name on a plate under its building. A long name takes a second line, and the plate grows
-    /// upwards over the building to hold it, clear of the key bar below and of the lock above.</summary>
+    /// downwards to hold it, leaving in sight as much of the building as a short name does, and the key bar goes down
+    /// with it.</summary>
     static Node NamePlate(int textId, string surface, Color ink) =>
         Ui.Plate(
                 NamePlateName,
@@ -104,8 +125,8 @@ public sealed class KitchenNode(int id) : Component
                     )
             )
             .With(new ColumnLayout { FitHeight = true, Padding = new(0, NamePadding) })
-            .Pivoted(Side.Bottom)
-            .At(0, NamePlateBottom);
+            .Pivoted(Side.Top)
+            .At(0, NamePlateTop);
 
     void ShowAs(bool isOpen)
     {
