@@ -51,7 +51,7 @@ public static class BubbleFindings
             )
                 if (
                     Over(drawn, pixels) is { IsEmpty: false } over
-                    && Math.Min(over.Size.X, over.Size.Y) > GuideItem.CounterOverlap
+                    && Math.Min(over.Size.X, over.Size.Y) > ChefBoxClearance.CounterOverlap
                 )
                     yield return $"{name} lies over the HUD's {part.Name}, {over.Size.X:0}x{over.Size.Y:0} px";
         var panel = Taught(world, step);

@@ -102,7 +102,7 @@ sealed class GuideDialogue(Node node)
     {
         if (!node.Active)
             return;
-        var counters = hud.Select(part => part.Grown(new(-GuideItem.CounterOverlap)))
+        var counters = hud.Select(part => part.Grown(new(-ChefBoxClearance.CounterOverlap)))
             .Where(part => !part.IsEmpty)
             .ToList();
         var hides =

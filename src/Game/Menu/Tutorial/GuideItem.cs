@@ -14,10 +14,6 @@ public sealed class GuideItem : Component
     /// <summary>Longer than a 'new' tag's clip plays.</summary>
     const float LongestWaitForTags = 5;
 
-    /// <summary>How far the chef's box may reach over a counter of the HUD and still leave it whole in sight: the
-    /// bounds of her hat take in the air round its rounded top.</summary>
-    public const float CounterOverlap = 6;
-
     /// <summary>The value of <see cref="GuideData.is_NextStep"/> that keeps the target shut until food is ready.</summary>
     const int TargetWaitsForFood = 0;
 
@@ -107,17 +103,7 @@ public sealed class GuideItem : Component
             PointHand();
         hand.Node.Active = target.IsArmed && hand.CurrentClip is not null;
         dialogue.InvitesTap = WaitsForAnyTap;
-        dialogue.KeepClear(OrdersShown(), [.. Lights(), .. HandShown()], spotlight.SolidRim, HudShown());
-    }
-
-    /// <summary>The pointing hand where it reaches, while it shows.</summary>
-    IEnumerable<Box> HandShown()
-    {
-        if (!hand.Node.Active)
-            yield break;
-        var tip = hand.Node.CanvasPosition;
-        if (ReachNow() is { IsEmpty: false } reach)
-            yield return new Box(reach.Min + tip, reach.Max + tip);
+        ChefBoxClearance.Keep(dialogue, spotlight, hand.Node, ReachNow);
     }
 
     /// <summary>
@@ -145,49 +131,6 @@ public sealed class GuideItem : Component
             handReach[scale] = reach;
         return reach;
     }
-
-    /// <summary>The frame and the round light as they are drawn, rims and all.</summary>
-    List<Box> Lights() =>
-        [
-            .. new[] { spotlight.Node["Mask"], spotlight.Node["MaskCircle"] }
-                .Where(light => light.ActiveInTree)
-                .Select(light => light.CanvasRect),
-        ];
-
-    /// <summary>What the level's counters and buttons draw, unless a panel stands over the kitchen.</summary>
-    static List<Box> HudShown() =>
-        World.Current.Find<GameUIManager>() is { Node.ActiveInTree: true } hud && Panels.Instance.Top is null
-            ?
-            [
-                .. HudLayout
-                    .Counters(hud.Node)
-                    .SelectMany(part => part.GetAllBelow<Image>())
-                    .Where(image => image.Node.ActiveInTree && image.Sprite is not null)
-                    .Select(image => image.ShownArea.Transformed(image.Node.ToCanvas))
-                    .Where(area => !area.IsEmpty),
-            ]
-            : [];
-
-    /// <summary>The orders that the customers show, with the tail that points at the customer, unless a panel stands
-    /// over the kitchen.</summary>
-    static List<Box> OrdersShown() =>
-        World.Current.Find<GuestManager>() is { } guests && Panels.Instance.Top is null
-            ?
-            [
-                .. guests
-                    .mOnlineGuest.Where(guest => guest.IsShowNeed)
-                    .Select(guest => guest.Bubble)
-                    .OfType<OrderBubble>()
-                    .Where(order => order.IsShown)
-                    .Select(order =>
-                        order
-                            .Node.GetAllBelow<Image>()
-                            .Where(image => image.Node.ActiveInTree && image.Sprite is not null)
-                            .Select(image => image.ShownArea.Transformed(image.Node.ToCanvas))
-                            .Aggregate(order.Node.CanvasRect, (all, drawn) => all.Union(drawn))
-                    ),
-            ]
-            : [];
 
     IEnumerator<Wait> Play()
     {
