@@ -14,6 +14,9 @@ public sealed class ListViewTool(float childObjHeight) : Component
     Action<float>? contentPosChangeCall;
     int rowCount;
 
+    /// <summary>The band of the view, from its top down, that something pinned over the list covers.</summary>
+    (float Top, float Bottom)? cover;
+
     /// <summary>How far the rows' centres lie right of the content's centre.</summary>
     public float ChildObjPosX { get; init; }
 
@@ -59,6 +62,7 @@ public sealed class ListViewTool(float childObjHeight) : Component
             PoolManager.Instance.PoolObject(item.Node);
         items.Clear();
         boundRows.Clear();
+        cover = null;
         Resize(0);
     }
 
@@ -82,6 +86,19 @@ public sealed class ListViewTool(float childObjHeight) : Component
     /// <summary>The object that shows the data row, if it is near the view.</summary>
     public ListViewItem? GetRowItem(int row) =>
         HasRow(row) && boundRows.IndexOf(row) is var index and >= 0 ? items[index] : null;
+
+    /// <summary>
+    /// Hides every row that something pinned over the list, such as the player's own row over a ranking's edge, covers
+    /// even in part, so that no row peeks out from under it with its words cut in two: beside it the list shows whole
+    /// rows, and a scroll brings a hidden one back once it is clear. Null shows them all again.
+    /// </summary>
+    /// <param name="band">The covered band of the view, in pixels from its top down.</param>
+    public void Cover((float Top, float Bottom)? band)
+    {
+        cover = band;
+        for (var index = 0; index < items.Count; index++)
+            Show(items[index], boundRows[index]);
+    }
 
     public void AddItemRowChangeCall(Action<ListViewItem, int> call) => itemRowChangeCall += call;
 
@@ -139,10 +156,20 @@ public sealed class ListViewTool(float childObjHeight) : Component
 
     void Bind(ListViewItem item, int row)
     {
-        item.Node.Active = HasRow(row);
-        if (!item.Node.Active)
+        Show(item, row);
+        if (!HasRow(row))
             return;
         item.Node.At(ChildObjPosX, -(TopPadding + childObjHeight / 2 + RowHeight * row));
         itemRowChangeCall?.Invoke(item, row);
+    }
+
+    void Show(ListViewItem item, int row) => item.Node.Active = HasRow(row) && !IsCovered(row);
+
+    bool IsCovered(int row)
+    {
+        if (cover is not { } band)
+            return false;
+        var top = TopPadding + RowHeight * row - Offset;
+        return top < band.Bottom && top + childObjHeight > band.Top;
     }
 }

@@ -46,6 +46,7 @@ public sealed class PinnedRowTests
         Assert.True(game.Shows("AwardTips"));
     }
 
+    /// <summary>The row's gift, though the row is hidden under the pinned one.</summary>
     static Node GiftOfRow(Driver game, int row) =>
-        game["Scroll_Rank"].GetAllBelow<SprintRankItem>().Single(item => item.CurrentRow == row).Node["Gift"];
+        game["Scroll_Rank"].Require<ListViewTool>().GetRowItem(row)!.Node["Gift"];
 }

@@ -93,7 +93,10 @@ sealed class SprintRoomList(RankedRace race) : Component
             - Index_Self * List.RowHeight
             - RankLine.Height / 2;
         float edge = (List.ViewportHeight - RankLine.Height) / 2 + List.RowPadding;
-        Pinned.At(0, Math.Clamp(y, -edge, edge)).Active = Index_Self >= 0 && Math.Abs(y) > edge;
+        float pinnedAt = Math.Clamp(y, -edge, edge);
+        Pinned.At(0, pinnedAt).Active = Index_Self >= 0 && Math.Abs(y) > edge;
+        float top = List.ViewportHeight / 2 - pinnedAt - RankLine.Height / 2;
+        List.Cover(Pinned.Active ? (top, top + RankLine.Height) : null);
     }
 
     void ShowPrize(Node gift, string prize) => bubble.Show(prize, gift, applyEffect_Y: 0.3f);
