@@ -12,9 +12,12 @@ namespace SkilletStreet.Workshop.Looks;
 /// </summary>
 public static class StackCheck
 {
-    /// <summary>Fewer window pixels than this between two dishes, one above the other, or between a dish and the bubble's
-    /// outline, and they seem to touch.</summary>
-    public const int Apart = 1;
+    /// <summary>
+    /// Fewer canvas pixels than this between two dishes, one above the other, or between a dish and the bubble's
+    /// outline, and they seem to touch, or would touch after a small change of their art: two rows of the smallest
+    /// window, four of the default one.
+    /// </summary>
+    public const int ApartOnCanvas = 6;
 
     /// <summary>Stands for the bubble's own outline in a measure, where the top dish meets it above or the bottom one below.</summary>
     public const int Outline = 0;
@@ -39,6 +42,10 @@ public static class StackCheck
     /// <summary>Canvas pixels above and below the bubble in which a dish that reaches past its outline is seen.</summary>
     private const float Beyond = 24;
     private static readonly Vector2 CellSize = new(236, 420);
+
+    /// <summary>The fewest rows of window pixels between two dishes, or a dish and the outline, in a window this wide.</summary>
+    public static int Apart(int windowWidth) =>
+        (int)MathF.Round(ApartOnCanvas * windowWidth / World.CanvasSize.X);
 
     /// <summary>The orders of three dishes that a kitchen's customers ask for, each once.</summary>
     public static IReadOnlyList<int[]> Orders(int kitchen) =>
@@ -107,7 +114,7 @@ public static class StackCheck
             .SelectMany(upgrades =>
                 Measure(kitchen, level, upgrades, WindowWidths, setup).Select(stacked => (stacked, upgrades))
             )
-            .Where(found => found.stacked.Gap < Apart)
+            .Where(found => found.stacked.Gap < Apart(found.stacked.WindowWidth))
             .GroupBy(found => (found.stacked.Upper, found.stacked.Lower))
             .Select(pair => pair.MinBy(found => found.stacked.Gap))
             .Select(found => new LookFinding(
@@ -121,7 +128,7 @@ public static class StackCheck
                     _ =>
                         $"dish {found.stacked.Upper} touches dish {found.stacked.Lower} below it in an order bubble",
                 },
-                $"{found.stacked.Gap} px apart, fewer than {Apart}",
+                $"{found.stacked.Gap} px apart, fewer than {Apart(found.stacked.WindowWidth)}",
                 $"with upgrades at {found.upgrades} in a window {found.stacked.WindowWidth} wide"
             ));
 

@@ -11,11 +11,11 @@ public sealed class GuestFoodItem : Component
     const float Width = 172;
 
     /// <summary>
-    /// The tallest that a dish's paint is drawn: in its place of the bubble, it leaves a clear row of the smallest window
-    /// between it and the dish in the place above or below. Only the paint counts, so that a picture with room above
-    /// or below its food is drawn no smaller for it.
+    /// The tallest that a dish's paint is drawn: in its place of the bubble, it leaves a few clear rows of the smallest
+    /// window between it and the dish in the place above or below, so that a small change of its art cannot make them
+    /// touch. Only the paint counts, so that a picture with room above or below its food is drawn no smaller for it.
     /// </summary>
-    const float PaintedHeight = 116;
+    const float PaintedHeight = 112;
 
     float size;
 

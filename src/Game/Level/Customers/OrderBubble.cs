@@ -6,7 +6,11 @@ public sealed class OrderBubble : Component
     const string Template = "GusetNeed";
     const int SlotCount = 3;
     const float Width = 230;
-    const float Padding = 12;
+
+    // The outline is thinner at the top than at the bottom, where the bubble's shadow runs under it: the room above the
+    // top dish and below the bottom one is then the same as between two dishes.
+    const float TopPadding = 10;
+    const float BottomPadding = 14;
     const float SlotHeight = 122;
 
     // A dish at its widest stands a little clear of the bubble's left edge and of the patience bar.
@@ -103,13 +107,13 @@ public sealed class OrderBubble : Component
 
     void Stack(float seconds)
     {
-        float y = Padding;
+        float y = BottomPadding;
         foreach (var slot in Slots.Reverse().Where(slot => slot.Active))
         {
             slot.TweenAnchoredY(y + SlotHeight / 2, seconds);
             y += SlotHeight;
         }
-        Node.TweenSize(new Vector2(Width, y + Padding), seconds);
+        Node.TweenSize(new Vector2(Width, y + TopPadding), seconds);
     }
 
     void ReleaseIcon(int slot)
