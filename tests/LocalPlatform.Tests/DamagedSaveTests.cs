@@ -6,6 +6,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// A save found damaged or missing at the start, or more than the game wrote: it is set aside under a name that nothing
 /// takes, its backup or its good rows take its place, and the player is told which.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class DamagedSaveTests : SaveFolderFixture
 {
     [Fact]

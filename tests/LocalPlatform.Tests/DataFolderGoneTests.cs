@@ -6,6 +6,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// The data folder deleted or moved away under the running game: it is made again for the closing backup where it can
 /// be, and the player is told where it cannot.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class DataFolderGoneTests : SaveFolderFixture
 {
     /// <summary>

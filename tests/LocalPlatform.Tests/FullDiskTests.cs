@@ -7,6 +7,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// A disk with no room for the save's bytes or for more files, at the start or under the running game: nothing is half
 /// made, and the player is told what is lacking.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class FullDiskTests : SaveFolderFixture
 {
     /// <summary>The altered save is copied aside before it is read, and the disk has room for only part of the copy.</summary>

@@ -5,6 +5,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// <summary>
 /// The game's log in the data folder: analytics for developers only, and never more than its two files.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class GameLogTests : SaveFolderFixture
 {
     [Theory]

@@ -7,6 +7,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// <summary>
 /// Data folders whose paths or names are as long as the system takes, or longer.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class LongFolderPathTests : SaveFolderFixture
 {
     /// <param name="longestName">Of the names that make up the path: the system takes 255 bytes in one.</param>

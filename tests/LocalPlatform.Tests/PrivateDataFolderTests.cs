@@ -8,6 +8,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// <summary>
 /// The data folder and the game's files in it are the player's alone, and what else the folder holds keeps its modes.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class PrivateDataFolderTests : SaveFolderFixture
 {
     [Fact]

@@ -6,6 +6,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// The backup that the game writes as it closes: whole on the disk before it takes the last one's place, under a power
 /// cut and on a full disk.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SaveBackupTests : SaveFolderFixture
 {
     [Fact]

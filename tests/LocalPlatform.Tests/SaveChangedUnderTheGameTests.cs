@@ -6,6 +6,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// The save's file changed, replaced or added to by another program or by hand while the game runs: what the game wrote
 /// outlives it.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SaveChangedUnderTheGameTests : SaveFolderFixture
 {
     /// <summary>

@@ -8,6 +8,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// The save held by another program, a backup or sync tool perhaps, at the start, during play or as the game closes: no
 /// frame waits for it, and the player is told.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SaveHeldByAnotherProgramTests(ITestOutputHelper output) : SaveFolderFixture
 {
     [Theory]

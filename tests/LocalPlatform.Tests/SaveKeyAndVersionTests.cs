@@ -4,6 +4,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// A save that the settings' key cannot read, or that a newer version wrote: refused and left as it was, where damage
 /// is told as damage.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SaveKeyAndVersionTests : SaveFolderFixture
 {
     [Fact]

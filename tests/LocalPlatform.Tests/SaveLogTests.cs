@@ -10,6 +10,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// The log and its index that SQLite keeps beside the save (save.db-wal, save.db-shm), deleted, cut, replaced or kept
 /// elsewhere: nothing the game wrote is lost to a kill or the close.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SaveLogTests(ITestOutputHelper output) : SaveFolderFixture
 {
     /// <summary>

@@ -7,6 +7,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// A second game started on the same save, while the first runs, moves its files or closes, or after its lock file was
 /// deleted: refused, and costing the first nothing.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SecondGameTests : SaveFolderFixture
 {
     [Fact]

@@ -7,6 +7,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// The settings and gifts files beside the save: a file that cannot be read is refused with its place named, and the
 /// documentation's own files pass.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SettingsFilesTests : SaveFolderFixture
 {
     /// <summary>

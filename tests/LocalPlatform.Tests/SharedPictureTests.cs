@@ -3,6 +3,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// <summary>
 /// Pictures that the player shares, kept in the data folder.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SharedPictureTests : SaveFolderFixture
 {
     /// <summary>

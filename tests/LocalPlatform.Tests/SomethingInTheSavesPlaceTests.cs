@@ -6,6 +6,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// A file, a folder or a link where the data folder or a file of the save should be: the start names it and changes
 /// nothing, or takes away a link that SQLite could never use.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class SomethingInTheSavesPlaceTests : SaveFolderFixture
 {
     [Fact]

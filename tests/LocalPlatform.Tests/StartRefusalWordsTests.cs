@@ -6,6 +6,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// <summary>
 /// Every refusal at the start, told in the computer's language with the place that it names.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class StartRefusalWordsTests(ITestOutputHelper output) : SaveFolderFixture
 {
     /// <summary>Each refusal at the start, made as a player meets it, and the place it names.</summary>

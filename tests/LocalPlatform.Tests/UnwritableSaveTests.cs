@@ -9,6 +9,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// A folder or file of the save that the player may not open or write, or that is marked not to be changed: named, and
 /// nothing changed.
 /// </summary>
+[Collection(SaveFolderCollection.Name)]
 public sealed class UnwritableSaveTests(ITestOutputHelper output) : SaveFolderFixture
 {
     [Fact]
