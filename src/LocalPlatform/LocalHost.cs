@@ -57,11 +57,14 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
             Computer = computer,
             Developer = developer,
         };
-        var save = new SaveFolder(
-            folder,
-            settings.CipherKey,
-            language: computer.Language,
-            folderVariable: folderVariable
+        // A frame never waits for the disk: the writer writes on a thread of its own.
+        var save = new SaveWriter(
+            new SaveFolder(
+                folder,
+                settings.CipherKey,
+                language: computer.Language,
+                folderVariable: folderVariable
+            )
         );
         var host = new LocalHost(save, options);
         if (developer)
@@ -108,6 +111,23 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
     /// everything was written. The game's frames are over by then, so the player is to be told by other means.
     /// </summary>
     public string? LostOnClosing { get; private set; }
+
+    /// <summary>
+    /// Waits until the save's writer has tried what the frames handed it, as it has long since between two frames at
+    /// their own pace on a disk that keeps up: for tests and tools that run the frames far faster. What it met reaches
+    /// the game at its next commit, as ever.
+    /// </summary>
+    public void WaitForTheSave()
+    {
+        try
+        {
+            (save as SaveWriter)?.Settle();
+        }
+        catch (IOException)
+        {
+            // The game's own commit tells it.
+        }
+    }
 
     public void Dispose()
     {

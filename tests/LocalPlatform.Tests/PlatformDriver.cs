@@ -6,9 +6,15 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// <summary>A world with the local platform and the tables, but no game: the tests speak the wire forms themselves.</summary>
 sealed class PlatformDriver : Driver
 {
-    public PlatformDriver(LocalHost? host = null)
+    /// <param name="atTheirPace">
+    /// Whether the frames run as a window runs them, which the save's writer may fall behind; by default each frame waits
+    /// for it, as the frames run far faster here than a window's.
+    /// </param>
+    public PlatformDriver(LocalHost? host = null, bool atTheirPace = false)
     {
         Host = host ?? LocalHost.InMemory();
+        if (!atTheirPace)
+            Stepped += Host.WaitForTheSave;
         Attach();
     }
 

@@ -24,7 +24,10 @@ public sealed class SaveDatabase
     public bool IsSealed => file.Health != SaveHealth.Salvaged;
 
     /// <summary>When the file refuses, the changes wait for the next commit.</summary>
-    /// <returns>Whether there was anything to write.</returns>
+    /// <returns>
+    /// Whether changes reached the file: this commit's, or, where the save's own writer writes it, those that the writer
+    /// wrote since the last commit, so that changes still waiting for it never count as written.
+    /// </returns>
     /// <exception cref="IOException">The file could not be written.</exception>
     /// <exception cref="SaveHeldException">Another program holds the file.</exception>
     public bool Commit()
@@ -36,7 +39,7 @@ public sealed class SaveDatabase
             changes.Clear();
         }
         file.KeepOnTheDisk();
-        return any;
+        return file is SaveWriter writer ? writer.TakeWhetherWritten() : any;
     }
 
     /// <summary>
@@ -51,7 +54,7 @@ public sealed class SaveDatabase
         {
             try
             {
-                Commit();
+                CommitAndSettle();
                 return null;
             }
             catch (SaveHeldException) when (waited.Elapsed < patience)
@@ -63,6 +66,25 @@ public sealed class SaveDatabase
                 return failure;
             }
         }
+    }
+
+    /// <summary>Commits, and where a writer of its own writes the file, waits for it to try what it was handed.</summary>
+    void CommitAndSettle()
+    {
+        if (file is not SaveWriter writer)
+        {
+            Commit();
+            return;
+        }
+        try
+        {
+            Commit();
+        }
+        catch (IOException)
+        {
+            // Met by an earlier try, and the changes are handed all the same: the writer's next try tells.
+        }
+        writer.Settle();
     }
 
     /// <inheritdoc cref="ISaveFile.KeepCopy"/>

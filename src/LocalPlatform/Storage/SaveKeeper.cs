@@ -3,10 +3,10 @@ using SkilletStreet.LocalPlatform.Dialogs;
 namespace SkilletStreet.LocalPlatform.Storage;
 
 /// <summary>
-/// Commits each frame's writes, and never waits for another program that holds the save; it waits only for the disk's
-/// flush, once a second, in the frame that puts the log into the file. When the disk refuses, or the file was damaged under the
-/// game, it tells the player once and keeps trying. When another program holds the save, the writes wait for it to let
-/// go, and the player is told once if that lasts. What it tells during a level waits until the level is over, so that
+/// Commits each frame's writes, and never waits for another program that holds the save, nor, where the save has a
+/// <see cref="SaveWriter"/> as the game's has, for the disk: what the writer meets reaches it at a later commit. When
+/// the disk refuses, or the file was damaged under the game, it tells the player once and keeps trying. When another
+/// program holds the save, the writes wait for it to let go, and the player is told once if that lasts. What it tells during a level waits until the level is over, so that
 /// no notice covers a kitchen whose clock runs on beneath it; a trouble that is over by then is not told.
 /// </summary>
 /// <param name="toldHeld">The player has been told that another program held the save at the start.</param>

@@ -3,26 +3,36 @@ using SkilletStreet.LocalPlatform.Storage;
 
 namespace SkilletStreet.Workshop.Killing;
 
-/// <summary>Stands between a game and its save, and prints every write before it is made, and what the player holds after each frame.</summary>
+/// <summary>
+/// Stands between a game and its save's writer, and prints every write as it is handed over, what the player holds
+/// after each frame, and, from the writer's thread, how many of the writes the file holds.
+/// </summary>
 internal sealed class Journal : ISaveFile
 {
     private const string OrdersSection = "orders";
 
-    private readonly ISaveFile disk;
+    private readonly SaveWriter disk;
     private readonly Dictionary<string, string> rows;
 
     // What each order on its way is to bring, as it stood when the journal first saw the order taken.
     private readonly Dictionary<string, List<Reward>> promised = [];
     private int paid;
+    private int commits;
     private JournalEntry? last;
 
-    public Journal(ISaveFile disk)
+    public Journal(SaveWriter disk)
     {
         this.disk = disk;
         rows = RowsOf(disk.Read());
         paid = OrdersIn(disk.Read()) ?? 0;
         // No world runs yet, so the date is left to the killer, who knows it.
         Print(new JournalEntry(default, paid, IsFinished: true) { Rows = rows });
+        disk.Wrote += written =>
+            Console.WriteLine(
+                JsonSerializer.Serialize(
+                    new JournalEntry(default, 0, IsFinished: true) { Written = (int)written }
+                )
+            );
     }
 
     public SaveHealth Health => disk.Health;
@@ -49,6 +59,7 @@ internal sealed class Journal : ISaveFile
     {
         var (paidBefore, held) = (paid, last?.Amounts);
         paid = OrdersIn(changes) ?? paid;
+        commits++;
         foreach (var row in changes)
         {
             if (row.Value is null)
@@ -89,13 +100,14 @@ internal sealed class Journal : ISaveFile
     private static bool Same(JournalEntry entry, JournalEntry? other) =>
         other is { Amounts: { } amounts, Owed: { } owed }
         && entry.Paid == other.Paid
+        && entry.Commits == other.Commits
         && entry.IsFinished == other.IsFinished
         && amounts.SequenceEqual(entry.Amounts!)
         && owed.SequenceEqual(entry.Owed!);
 
     private JournalEntry Entry(bool isFinished)
     {
-        var entry = new JournalEntry(Time.Calendar, paid, isFinished);
+        var entry = new JournalEntry(Time.Calendar, paid, isFinished) { Commits = commits };
         if (!GameManager.Instance.IsLogin)
             return entry;
         var amounts = Amounts.Now();

@@ -1,10 +1,22 @@
 namespace SkilletStreet.Workshop.Killing;
 
-/// <summary>One line of a victim's journal: the whole save as it was found, a write that is about to be made, or a frame that has ended.</summary>
+/// <summary>
+/// One line of a victim's journal: the whole save as it was found, a write that is handed to the save's writer, a frame
+/// that has ended, or, from the writer's own thread, how many of the handed writes the file holds.
+/// </summary>
 /// <param name="Paid">How many orders the store has taken; the last may not have reached the game yet.</param>
-/// <param name="IsFinished">False while the frame is still being written: it may then be found or not.</param>
+/// <param name="IsFinished">False on a write, which may then be found or not.</param>
 internal sealed record JournalEntry(DateTime Date, int Paid, bool IsFinished)
 {
+    /// <summary>How many writes the game had handed to the save's writer, this one among them on a write.</summary>
+    public int Commits { get; init; }
+
+    /// <summary>
+    /// On a line of the writer's own: the file holds the handed writes up to this one, counted as <see cref="Commits"/>
+    /// counts them, and a kill after it loses none of them.
+    /// </summary>
+    public int? Written { get; init; }
+
     /// <summary>What the player holds, once an account is entered.</summary>
     public SortedDictionary<string, int>? Amounts { get; init; }
 

@@ -13,6 +13,12 @@ internal sealed class KillCommand : IWorkshopCommand
         Required = true,
     };
 
+    private readonly Option<Plant> plant = new("--plant")
+    {
+        Description = "Plants a fault under the save's writer of every game, which the trial must find.",
+        DefaultValueFactory = _ => Plant.None,
+    };
+
     public Command Describe()
     {
         var command = new Command(
@@ -21,6 +27,7 @@ internal sealed class KillCommand : IWorkshopCommand
         )
         {
             times,
+            plant,
         };
         var (options, batch) = (new RunOptions(command), new Batch(command));
         command.SetAction(result =>
@@ -29,7 +36,8 @@ internal sealed class KillCommand : IWorkshopCommand
             var trials = batch.Run(
                 result,
                 saves,
-                save => Try(options.Setup(result).ForRun(save.Index), save.Item.Length)
+                save =>
+                    Try(options.Setup(result).ForRun(save.Index), save.Item.Length, result.GetValue(plant))
             );
             foreach (var fault in trials.SelectMany(trial => trial.Faults))
                 Console.Error.WriteLine(fault);
@@ -44,16 +52,16 @@ internal sealed class KillCommand : IWorkshopCommand
             options.Report(
                 result,
                 row,
-                $"{row.kills} kills ({row.whileWriting} during a write) over {row.orders} won orders and {row.purchases} purchases: {row.faults} faults"
+                $"{row.kills} kills ({row.whileWriting} with writes not yet in the file) over {row.orders} won orders and {row.purchases} purchases: {row.faults} faults"
             );
             return row.faults == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static KillTrial Try(GameSetup setup, int kills)
+    private static KillTrial Try(GameSetup setup, int kills, Plant plant)
     {
-        using var trial = new KillTrial(setup);
+        using var trial = new KillTrial(setup, plant);
         for (var kill = 0; kill < kills; kill++)
             trial.Kill();
         return trial;

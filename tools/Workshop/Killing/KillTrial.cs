@@ -7,9 +7,10 @@ using SkilletStreet.Workshop.Monkeying;
 namespace SkilletStreet.Workshop.Killing;
 
 /// <summary>
-/// One player's save, on which game after game is killed. Each finds the files just as the last one left them:
-/// every row as the journal last wrote it, and after a start exactly what the player held, with any order that was
-/// paid but not handed over added once.
+/// One player's save, on which game after game is killed, each writing through the save's writer as the game does.
+/// Each finds the files just as the last one left them: every row as the journal had it after one of its writes, none
+/// older than the last that the writer said the file held and none torn, and after a start exactly what the player
+/// held as that write was handed, with any order that was paid but not handed over added once.
 /// </summary>
 internal sealed class KillTrial : IDisposable
 {
@@ -18,12 +19,14 @@ internal sealed class KillTrial : IDisposable
     private const int DifferencesShown = 4;
 
     private readonly ScratchFolder folder = new();
+    private readonly Plant plant;
     private readonly Random dice;
     private Dictionary<string, string> rows;
     private JournalEntry standing;
 
-    public KillTrial(GameSetup setup)
+    public KillTrial(GameSetup setup, Plant plant = Plant.None)
     {
+        this.plant = plant;
         dice = new Random(setup.Seed);
         DateTime date;
         using (var disk = new SaveFolder(folder.Path))
@@ -42,15 +45,21 @@ internal sealed class KillTrial : IDisposable
     public void Kill()
     {
         var seed = dice.Next();
-        var journal = RunAndKill(seed);
+        var (journal, written) = RunAndKill(seed);
         var date = journal.LastOrDefault(entry => entry.Date != default)?.Date ?? standing.Date;
-        if (journal.Count > 0 && !journal[^1].IsFinished)
+        var handed = journal.Count > 0 ? journal[^1].Commits : 0;
+        if (handed > written)
             KillsWhileWriting++;
         try
         {
             var (found, foundRows) = Reopen(date);
-            CompareRows(seed, journal, foundRows);
-            CompareAmounts(seed, [standing, .. journal.Where(entry => entry.Amounts is not null)], found);
+            var kept = CompareRows(seed, journal, written, foundRows);
+            CompareAmounts(
+                seed,
+                [standing with { Commits = 0 }, .. journal.Where(entry => entry.Amounts is not null)],
+                kept,
+                found
+            );
             (standing, rows) = (found, foundRows);
         }
         catch (DriverException fault)
@@ -66,44 +75,71 @@ internal sealed class KillTrial : IDisposable
             .Amounts!.Where(line => line.Key.StartsWith("order ", StringComparison.Ordinal))
             .Sum(line => line.Value);
 
-    /// <summary>The rows on the disk are those of the journal after its last write, or before it if the kill came during it.</summary>
-    private void CompareRows(int seed, List<JournalEntry> journal, Dictionary<string, string> found)
+    /// <summary>
+    /// The rows on the disk are those of the journal after one of its writes, each whole, and none before the last that
+    /// the writer said the file held.
+    /// </summary>
+    /// <returns>The writes after which the rows are as found, from that one on; none where they are none of them.</returns>
+    private HashSet<int> CompareRows(
+        int seed,
+        List<JournalEntry> journal,
+        int written,
+        Dictionary<string, string> found
+    )
     {
-        var written = new Dictionary<string, string>(journal.FirstOrDefault()?.Rows ?? rows);
+        var state = new Dictionary<string, string>(journal.FirstOrDefault()?.Rows ?? rows);
         if (journal.Count > 0 && journal[0].Rows is { } start && Changed(rows, start) is [_, ..] moved)
             Faults.Add($"Seed {seed}: the game found other rows than the last one left: {moved}.");
-        var before = written;
-        foreach (var changes in journal.Select(entry => entry.Changes).OfType<Dictionary<string, string?>>())
+        var (kept, older) = (new HashSet<int>(), -1);
+        void Match(int commits)
         {
-            before = new(written);
-            foreach (var (name, value) in changes)
+            if (Changed(state, found).Count > 0)
+                return;
+            if (commits >= written)
+                kept.Add(commits);
+            else
+                older = commits;
+        }
+        Match(0);
+        foreach (var entry in journal.Where(entry => entry.Changes is not null))
+        {
+            foreach (var (name, value) in entry.Changes!)
             {
                 if (value is null)
-                    written.Remove(name);
+                    state.Remove(name);
                 else
-                    written[name] = value;
+                    state[name] = value;
             }
+            Match(entry.Commits);
         }
-        var toAfter = Changed(written, found);
-        var toBefore = Changed(before, found);
-        var isInFlight = journal.Count > 0 && !journal[^1].IsFinished;
-        if (toAfter.Count > 0 && !(isInFlight && toBefore.Count == 0))
-            Faults.Add(
-                $"Seed {seed}: the save's rows are none that the journal wrote: {string.Join("; ", toAfter.Take(DifferencesShown))}."
-            );
+        if (kept.Count > 0)
+            return kept;
+        Faults.Add(
+            older >= 0
+                ? $"Seed {seed}: the save holds the rows of write {older}, though the writer had said that the file held every write up to {written}."
+                : $"Seed {seed}: the save's rows are none that the journal wrote: {string.Join("; ", Changed(state, found).Take(DifferencesShown))}."
+        );
+        return kept;
     }
 
-    /// <summary>A start hands over what is owed and changes nothing else that the player counts.</summary>
-    private void CompareAmounts(int seed, List<JournalEntry> journal, JournalEntry found)
+    /// <summary>
+    /// A start hands over what is owed and changes nothing else that the player counts, as the player held it with the
+    /// rows found: after the write that left them, or after the last write before it made while an account was entered.
+    /// </summary>
+    private void CompareAmounts(int seed, List<JournalEntry> journal, HashSet<int> kept, JournalEntry found)
     {
-        var allowed = journal[journal.FindLastIndex(entry => entry.IsFinished)..];
+        if (kept.Count == 0)
+            return;
+        var allowed = journal.Where(entry => kept.Contains(entry.Commits)).ToList();
+        if (allowed.Count == 0)
+            allowed = [journal.FindLast(entry => entry.Commits <= kept.Max())!];
         if (
             !allowed.Exists(entry =>
                 entry.Paid == found.Paid && Amounts.Differences(entry.Owed!, found.Owed!).Count == 0
             )
         )
             Faults.Add(
-                $"Seed {seed}: after a start the store has taken {found.Paid} orders and the player holds other amounts than the journal's last frame ({allowed[^1].Paid} orders, {string.Join(", ", allowed[^1].OnTheirWay ?? ["none"])} on their way): "
+                $"Seed {seed}: after a start the store has taken {found.Paid} orders and the player holds other amounts than the journal's frame after write {allowed[^1].Commits} ({allowed[^1].Paid} orders, {string.Join(", ", allowed[^1].OnTheirWay ?? ["none"])} on their way): "
                     + string.Join(
                         "; ",
                         Amounts.Differences(allowed[^1].Owed!, found.Owed!).Take(DifferencesShown)
@@ -125,7 +161,8 @@ internal sealed class KillTrial : IDisposable
                 : $"{name} differs"
         );
 
-    private List<JournalEntry> RunAndKill(int seed)
+    /// <returns>The journal, and how many of its writes the writer had said that the file held as the game was killed.</returns>
+    private (List<JournalEntry> Journal, int Written) RunAndKill(int seed)
     {
         string[] arguments =
         [
@@ -134,6 +171,7 @@ internal sealed class KillTrial : IDisposable
             folder.Path,
             $"{standing.Date:s}",
             $"{seed}",
+            $"{plant}",
         ];
         using var victim = Process.Start(
             new ProcessStartInfo("dotnet", arguments)
@@ -144,6 +182,9 @@ internal sealed class KillTrial : IDisposable
         )!;
         victim.StandardOutput.ReadLine();
         var (seconds, isMoment) = ChooseMoment();
+        // Half the moments come once the writer has put that write into the file, and half at once, while it may be
+        // writing it or have yet to begin.
+        var waitsForTheFile = dice.Next(2) == 0;
         using var timer = new System.Threading.Timer(
             _ => victim.Kill(),
             null,
@@ -151,7 +192,7 @@ internal sealed class KillTrial : IDisposable
             Timeout.InfiniteTimeSpan
         );
         List<JournalEntry> journal = [];
-        var isKilled = false;
+        var (isKilled, written, killAt) = (false, 0, int.MaxValue);
         while (victim.StandardOutput.ReadLine() is { } line)
         {
             if (Read(line) is not { } entry)
@@ -161,23 +202,36 @@ internal sealed class KillTrial : IDisposable
                     break;
                 throw new InvalidDataException($"Seed {seed}: the game wrote \"{line}\".");
             }
+            if (entry.Written is { } mark)
+            {
+                // Said only once the file holds them: a kill after it must lose none.
+                written = Math.Max(written, mark);
+                if (!isKilled && written >= killAt)
+                {
+                    isKilled = true;
+                    victim.Kill();
+                }
+                continue;
+            }
             journal.Add(entry);
-            if (!journal[^1].Waits || isKilled)
+            if (!journal[^1].Waits || isKilled || killAt < int.MaxValue)
                 continue;
             var held = journal.FindLast(entry => entry.IsFinished && entry.Amounts is not null) ?? standing;
-            if (isMoment(held, journal[^1]))
+            if (!isMoment(held, journal[^1]))
+                GoOn(victim);
+            else if (waitsForTheFile && written < journal[^1].Commits)
+                killAt = journal[^1].Commits;
+            else
             {
                 isKilled = true;
                 victim.Kill();
             }
-            else
-                GoOn(victim);
         }
         timer.DisposeAsync().AsTask().Wait();
         victim.WaitForExit();
         if (victim.ExitCode != KilledExitCode)
             Faults.Add($"Seed {seed}: the game ended by itself, with code {victim.ExitCode}.");
-        return journal;
+        return (journal, written);
     }
 
     private static JournalEntry? Read(string line)

@@ -5,7 +5,7 @@ using SkilletStreet.Workshop.Monkeying;
 
 namespace SkilletStreet.Workshop.Killing;
 
-/// <summary>The process that <see cref="KillCommand"/> kills: a monkey on a real save, with its journal on the standard output.</summary>
+/// <summary>The process that <see cref="KillCommand"/> kills: a monkey on a real save, written as the game writes it, with its journal on the standard output.</summary>
 internal sealed class VictimCommand : IWorkshopCommand
 {
     public const string Name = "victim";
@@ -20,22 +20,29 @@ internal sealed class VictimCommand : IWorkshopCommand
     private readonly Argument<string> folder = new("folder");
     private readonly Argument<DateTime> date = new("date");
     private readonly Argument<int> seed = new("seed");
+    private readonly Argument<Plant> plant = new("plant");
 
     public Command Describe()
     {
-        var command = new Command(Name) { folder, date, seed };
+        var command = new Command(Name) { folder, date, seed, plant };
         command.Hidden = true;
         command.SetAction(given =>
-            Live(given.GetRequiredValue(folder), given.GetValue(date), given.GetValue(seed))
+            Live(
+                given.GetRequiredValue(folder),
+                given.GetValue(date),
+                given.GetValue(seed),
+                given.GetValue(plant)
+            )
         );
         return command;
     }
 
-    private static void Live(string folder, DateTime date, int seed)
+    private static void Live(string folder, DateTime date, int seed, Plant plant)
     {
         // Tells the killer that the runtime is up.
         Console.WriteLine();
-        using var journal = new Journal(new SaveFolder(folder));
+        // The save as the game writes it, through a writer on a thread of its own.
+        using var journal = new Journal(new SaveWriter(new PlantedFault(new SaveFolder(folder), plant)));
         var game = new GameDriver(
             new()
             {

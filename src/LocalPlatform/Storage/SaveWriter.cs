@@ -1,0 +1,210 @@
+using System.Runtime.ExceptionServices;
+
+namespace SkilletStreet.LocalPlatform.Storage;
+
+/// <summary>
+/// Writes the save on a thread of its own, so that no frame waits for the disk: each commit hands its changes over and
+/// returns at once. What is handed while a write is under way goes with the next one, the newest value of a row winning,
+/// and what the save refused waits, merged with what comes after, to be tried again as the next commit asks. What the
+/// writer meets reaches the game's thread at a later commit, thrown as the save threw it, so that the game tells it as
+/// it told it when it wrote itself. Everything else that uses the save waits for the write under way, and never runs
+/// beside it.
+/// </summary>
+public sealed class SaveWriter : ISaveFile
+{
+    readonly ISaveFile save;
+    readonly Thread thread;
+
+    /// <summary>Held through each try of the writer's, and by everything else that uses the save.</summary>
+    readonly Lock gate = new();
+
+    /// <summary>Guards what is handed over between the game's thread and the writer's, below.</summary>
+    readonly object handover = new();
+
+    Dictionary<(string Section, string Key), SaveRow> handed = [];
+
+    /// <summary>What the writer has taken from what was handed, until the file holds it or it is handed back.</summary>
+    Dictionary<(string Section, string Key), SaveRow> taken = [];
+
+    /// <summary>How many tries the commits have asked for, and how many the writer has made: one makes all asked before it.</summary>
+    long asked;
+    long tried;
+
+    /// <summary>How many writes the commits have handed over.</summary>
+    long handedWrites;
+
+    bool stopping;
+
+    /// <summary>What the writer's last try met, until one succeeds.</summary>
+    ExceptionDispatchInfo? met;
+
+    /// <summary>Handed changes reached the save since the game last asked, and no try failed after them.</summary>
+    bool wrote;
+
+    public SaveWriter(ISaveFile save)
+    {
+        this.save = save;
+        thread = new Thread(WriteWhatIsHanded) { IsBackground = true, Name = "The save's writer" };
+        thread.Start();
+    }
+
+    /// <summary>
+    /// Raised on the writer's thread once the file holds the handed writes up to the one counted, the first being 1, and
+    /// before a <see cref="Settle"/> that waited for them returns: a kill after it loses none of them.
+    /// </summary>
+    public event Action<long>? Wrote;
+
+    public SaveHealth Health => save.Health;
+
+    public bool HeldWhenOpened => save.HeldWhenOpened;
+
+    public Exception? UnkeptOnClosing => save.UnkeptOnClosing;
+
+    /// <summary>What the save holds, with what has been handed and not yet written, as the game committed it.</summary>
+    public IEnumerable<SaveRow> Read()
+    {
+        lock (gate)
+        {
+            var rows = save.Read().ToDictionary(row => (row.Section, row.Key));
+            lock (handover)
+            {
+                // The one taken is older than what was handed since.
+                foreach (var (key, row) in taken.Concat(handed))
+                {
+                    if (row.Value is null)
+                        rows.Remove(key);
+                    else
+                        rows[key] = row;
+                }
+            }
+            return [.. rows.Values];
+        }
+    }
+
+    /// <summary>Hands the changes to the writer, and returns at once.</summary>
+    /// <exception cref="IOException">What the writer's last try met, handed changes and all.</exception>
+    public void Write(IReadOnlyCollection<SaveRow> changes)
+    {
+        lock (handover)
+        {
+            foreach (var row in changes)
+                handed[(row.Section, row.Key)] = row;
+            handedWrites++;
+        }
+        KeepOnTheDisk();
+    }
+
+    /// <summary>Asks the writer for a try, and returns at once.</summary>
+    /// <exception cref="IOException">What the writer's last try met.</exception>
+    public void KeepOnTheDisk()
+    {
+        lock (handover)
+        {
+            asked++;
+            Monitor.PulseAll(handover);
+            met?.Throw();
+        }
+    }
+
+    /// <summary>
+    /// Waits until the writer has tried everything handed so far, for the close, which has no later frame to hear of it.
+    /// </summary>
+    /// <exception cref="IOException">What that try met.</exception>
+    public void Settle()
+    {
+        lock (handover)
+        {
+            var wanted = ++asked;
+            Monitor.PulseAll(handover);
+            while (tried < wanted)
+                Monitor.Wait(handover);
+            met?.Throw();
+        }
+    }
+
+    /// <summary>
+    /// Whether handed changes reached the save since the last time of asking, and no try failed since: what the game
+    /// counts as a write that succeeded, a commit or more after it handed them.
+    /// </summary>
+    public bool TakeWhetherWritten()
+    {
+        lock (handover)
+        {
+            var was = wrote;
+            wrote = false;
+            return was;
+        }
+    }
+
+    public void KeepCopy()
+    {
+        lock (gate)
+            save.KeepCopy();
+    }
+
+    public void Dispose()
+    {
+        lock (handover)
+        {
+            if (stopping)
+                return;
+            stopping = true;
+            Monitor.PulseAll(handover);
+        }
+        thread.Join();
+        save.Dispose();
+    }
+
+    void WriteWhatIsHanded()
+    {
+        while (true)
+        {
+            long wanted;
+            long writes;
+            Dictionary<(string Section, string Key), SaveRow> batch;
+            lock (handover)
+            {
+                while (tried == asked && !stopping)
+                    Monitor.Wait(handover);
+                if (tried == asked)
+                    return;
+                wanted = asked;
+                writes = handedWrites;
+                (batch, handed) = (handed, []);
+                taken = batch;
+            }
+            ExceptionDispatchInfo? failure = null;
+            var isWritten = false;
+            lock (gate)
+            {
+                try
+                {
+                    if (batch.Count > 0)
+                    {
+                        save.Write(batch.Values);
+                        isWritten = true;
+                    }
+                    batch.Clear();
+                    save.KeepOnTheDisk();
+                }
+                catch (Exception thrown)
+                {
+                    failure = ExceptionDispatchInfo.Capture(thrown);
+                }
+            }
+            if (isWritten)
+                Wrote?.Invoke(writes);
+            lock (handover)
+            {
+                // Refused: it waits, under what was handed since, which is newer.
+                foreach (var (key, row) in batch)
+                    handed.TryAdd(key, row);
+                taken = [];
+                met = failure;
+                wrote = failure is null && (wrote || isWritten);
+                tried = wanted;
+                Monitor.PulseAll(handover);
+            }
+        }
+    }
+}

@@ -1,0 +1,160 @@
+using SkilletStreet.LocalPlatform.Storage;
+
+namespace SkilletStreet.LocalPlatform.Tests;
+
+/// <summary>The save's own writer, between the game's commits and the file.</summary>
+public sealed class SaveWriterTests
+{
+    static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// What is handed while a write is under way returns at once, and goes with the next write, as one: the newest value
+    /// of a row is what the file keeps.
+    /// </summary>
+    [Fact]
+    public async Task WhatIsHandedDuringAWriteGoesWithTheNextAsOne()
+    {
+        var file = new MemorySaveFile();
+        using var writing = new SemaphoreSlim(0);
+        using var going = new ManualResetEventSlim();
+        var writes = 0;
+        file.Written += () =>
+        {
+            writes++;
+            writing.Release();
+            going.Wait();
+        };
+        using var writer = new SaveWriter(file);
+
+        writer.Write([Gems("1")]);
+        Assert.True(writing.Wait(AtOnce), "The writer did not write.");
+        var handing = Task.Run(() =>
+        {
+            writer.Write([Gems("2")]);
+            writer.Write([Gems("3"), new("local", "coins", "5")]);
+        });
+        try
+        {
+            // Times out where a commit waited for the write under way.
+            await handing.WaitAsync(AtOnce);
+        }
+        finally
+        {
+            going.Set();
+        }
+        writer.Settle();
+
+        Assert.Equal(2, writes);
+        Assert.Equal(["5", "3"], Sorted(file.Read()));
+    }
+
+    /// <summary>
+    /// A write that the file refuses is told at a later commit, and waits, merged with what is handed after it: a row
+    /// that nothing changed since is written as it was, and one changed since takes its newer value.
+    /// </summary>
+    [Fact]
+    public void WhatTheFileRefusesWaitsUnderWhatComesAfter()
+    {
+        var file = new MemorySaveFile { IsHeld = true };
+        using var writer = new SaveWriter(file);
+
+        writer.Write([Gems("1"), new("local", "coins", "5")]);
+        Assert.Throws<SaveHeldException>(writer.Settle);
+        Assert.Throws<SaveHeldException>(() => writer.Write([Gems("2")]));
+        Assert.Equal(["5", "2"], Sorted(writer.Read()));
+        file.IsHeld = false;
+        writer.Settle();
+        writer.KeepOnTheDisk();
+
+        Assert.Equal(["5", "2"], Sorted(file.Read()));
+    }
+
+    /// <summary>
+    /// A commit counts changes as written only once the writer wrote them, never while they wait for a write under
+    /// way: a trouble already told (another program holding the save from the start) is not taken for over, and told
+    /// again, before the file took the changes.
+    /// </summary>
+    [Fact]
+    public void ACommitCountsOnlyWhatTheFileTook()
+    {
+        var file = new MemorySaveFile();
+        using var writing = new SemaphoreSlim(0);
+        using var going = new ManualResetEventSlim();
+        file.Written += () =>
+        {
+            writing.Release();
+            going.Wait();
+        };
+        using var writer = new SaveWriter(file);
+        var database = new SaveDatabase(writer);
+        writer.Write([Gems("1")]);
+        Assert.True(writing.Wait(AtOnce), "The writer did not write.");
+        file.IsHeld = true;
+
+        database["local"].Set("gems", "2");
+        bool counted;
+        try
+        {
+            counted = database.Commit();
+        }
+        finally
+        {
+            going.Set();
+        }
+        Assert.False(counted, "Changes still waiting were counted as written.");
+        Assert.Throws<SaveHeldException>(writer.Settle);
+        Assert.Throws<SaveHeldException>(() => database.Commit());
+
+        file.IsHeld = false;
+        writer.Settle();
+        Assert.True(database.Commit(), "The write that the file took was not counted.");
+        Assert.False(database.Commit());
+        Assert.Equal(["2"], Sorted(file.Read()));
+    }
+
+    /// <summary>
+    /// The writer says how many of the handed writes the file holds only once it holds them: nothing while the file
+    /// refuses them, and then every write merged into the try that took them.
+    /// </summary>
+    [Fact]
+    public void TheWriterSaysHowManyWritesTheFileHolds()
+    {
+        var file = new MemorySaveFile { IsHeld = true };
+        using var writer = new SaveWriter(file);
+        List<(long Written, int Rows)> said = [];
+        writer.Wrote += written => said.Add((written, file.Read().Count()));
+
+        writer.Write([Gems("1")]);
+        Assert.Throws<SaveHeldException>(writer.Settle);
+        Assert.Throws<SaveHeldException>(() => writer.Write([new("local", "coins", "5")]));
+        Assert.Empty(said);
+        file.IsHeld = false;
+        writer.Settle();
+        writer.Write([Gems("2")]);
+        writer.Settle();
+
+        Assert.Equal([(2L, 2), (3L, 2)], said);
+    }
+
+    /// <summary>
+    /// What the save holds reads with every write handed to the writer, the one it is writing among them: a game that
+    /// starts again in the same run reads the save so. That one, taken from what was handed and not yet in the file, was
+    /// missing from a read made in the moment before the writer wrote it.
+    /// </summary>
+    [Fact]
+    public void AReadHoldsTheWriteUnderWay()
+    {
+        const int Writes = 5_000;
+        using var writer = new SaveWriter(new MemorySaveFile());
+        for (var write = 0; write < Writes; write++)
+        {
+            writer.Write([Gems($"{write}")]);
+            Assert.Equal([$"{write}"], Sorted(writer.Read()));
+        }
+    }
+
+    static SaveRow Gems(string value) => new("local", "gems", value);
+
+    static IEnumerable<string?> Sorted(IEnumerable<SaveRow> rows) =>
+        rows.OrderBy(row => row.Key, StringComparer.Ordinal).Select(row => row.Value);
+}
