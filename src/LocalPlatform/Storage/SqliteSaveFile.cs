@@ -374,6 +374,8 @@ public sealed class SqliteSaveFile : IDisposable
     {
         // SQLite writes into an empty file as into a new one, and this one only its owner can read.
         ThrowIfMarked();
+        // SQLite reads every page of the file through the index that it mapped, as a write does.
+        index.ThrowIfUnreadable();
         PrivateFiles.MakeEmpty(path);
         index.KeepWhole();
         try
