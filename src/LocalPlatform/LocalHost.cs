@@ -57,15 +57,16 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
             Computer = computer,
             Developer = developer,
         };
-        // A frame never waits for the disk: the writer writes on a thread of its own.
-        var save = new SaveWriter(
-            new SaveFolder(
-                folder,
-                settings.CipherKey,
-                language: computer.Language,
-                folderVariable: folderVariable
-            )
+        // A frame never waits for the disk: the writer writes on a thread of its own, and nothing else uses the save
+        // while it does, the start's backup among them, which the writer makes before its first write.
+        var folderSave = new SaveFolder(
+            folder,
+            settings.CipherKey,
+            language: computer.Language,
+            folderVariable: folderVariable,
+            backUpBeside: false
         );
+        var save = new SaveWriter(folderSave, first: folderSave.BackUpAtStart);
         var host = new LocalHost(save, options);
         if (developer)
             host.Reported += new RollingFile(Path.Combine(folder, DataFolder.AnalyticsName)).WriteLine;

@@ -153,6 +153,49 @@ public sealed class SaveWriterTests
         }
     }
 
+    /// <summary>
+    /// What the writer is given to do first, the start's backup, which reads the save through a connection of its own
+    /// that shares SQLite's mapping of the index, runs on the writer's thread before its first write, at the first
+    /// commit and not before, and nothing else uses the save beside it: a read from the game's thread waits for it.
+    /// </summary>
+    [Fact]
+    public async Task WhatComesFirstRunsOnTheWritersThreadAloneBeforeItsFirstWrite()
+    {
+        var file = new MemorySaveFile();
+        using var backingUp = new ManualResetEventSlim();
+        using var backedUp = new ManualResetEventSlim();
+        List<string> steps = [];
+        int? firstOn = null;
+        file.Written += () => steps.Add("write");
+        using var writer = new SaveWriter(
+            file,
+            first: () =>
+            {
+                firstOn = Environment.CurrentManagedThreadId;
+                backingUp.Set();
+                backedUp.Wait();
+                steps.Add("backup");
+            }
+        );
+        Assert.False(
+            backingUp.Wait(TimeSpan.FromMilliseconds(200)),
+            "The backup ran before the first commit."
+        );
+
+        writer.Write([Gems("1")]);
+        Assert.True(backingUp.Wait(AtOnce), "The backup did not run at the first commit.");
+        var reading = Task.Run(() => writer.Read().ToList());
+        Assert.NotSame(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromMilliseconds(200))));
+        backedUp.Set();
+        await reading.WaitAsync(AtOnce);
+        writer.Settle();
+        writer.Write([Gems("2")]);
+        writer.Settle();
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, firstOn);
+        Assert.Equal(["backup", "write", "write"], steps);
+    }
+
     static SaveRow Gems(string value) => new("local", "gems", value);
 
     static IEnumerable<string?> Sorted(IEnumerable<SaveRow> rows) =>

@@ -18,7 +18,7 @@ public sealed class SaveFolder : ISaveFile
     readonly FolderLock? folderLock;
     readonly FileStream claim;
     readonly SqliteSaveFile file;
-    readonly Task backingUp;
+    Task? backingUp;
 
     /// <summary>The computer's two-letter language, in which a refusal at the start is told.</summary>
     readonly string language;
@@ -44,6 +44,10 @@ public sealed class SaveFolder : ISaveFile
     /// The environment variable that the folder's path was made from, which a refusal tells the player to change; null
     /// where the player named the folder.
     /// </param>
+    /// <param name="backUpBeside">
+    /// Whether the start's backup reads the save beside the game at once; otherwise it waits for
+    /// <see cref="BackUpAtStart"/>, which the save's own writer calls on its thread before its first write.
+    /// </param>
     /// <exception cref="StartupException">
     /// Another game holds the save, another program keeps it from being read, the folder's path is too long or it cannot
     /// be written, or the save cannot be read with the key or by this version.
@@ -53,7 +57,8 @@ public sealed class SaveFolder : ISaveFile
         string? cipherKey = null,
         Disk? disk = null,
         string language = "en",
-        string? folderVariable = null
+        string? folderVariable = null,
+        bool backUpBeside = true
     )
     {
         FolderPath.Check(folder, language, folderVariable);
@@ -172,7 +177,23 @@ public sealed class SaveFolder : ISaveFile
         }
         // Beside the game, which does not wait for it: the copy is read through a connection of its own, and shows
         // the save as it stands when the computer gets to it, perhaps with the game's first writes.
-        backingUp = Task.Run(() => backup.BackUp(from: SavePath, out _));
+        if (backUpBeside)
+            backingUp = Task.Run(() => backup.BackUp(from: SavePath, out _));
+    }
+
+    /// <summary>
+    /// The start's backup, read from the save through a connection of its own, which shares SQLite's mapping of the
+    /// index with the game's: read beside the writer's thread, under a disk that failed to read the index, it met the
+    /// mapping at a moment that no look of the writer's guarded, and ended the game (SIGBUS). The writer runs it on its
+    /// own thread, before its first write and after the start has read the save, each of its reads looked into the index
+    /// first as the writes are.
+    /// </summary>
+    public void BackUpAtStart()
+    {
+        if (backingUp is not null)
+            return;
+        backup.BackUp(from: SavePath, out _);
+        backingUp = Task.CompletedTask;
     }
 
     public SaveHealth Health { get; }
@@ -209,7 +230,7 @@ public sealed class SaveFolder : ISaveFile
     public void KeepOnTheDisk()
     {
         // The start's backup reads the save through a connection of its own.
-        if (backingUp.IsCompleted)
+        if (backingUp is { IsCompleted: true })
             file.KeepLogOnTheDisk();
         try
         {
@@ -260,7 +281,9 @@ public sealed class SaveFolder : ISaveFile
         if (closed)
             return;
         closed = true;
-        backingUp.Wait();
+        // A game closed before its first write has yet to back the save up.
+        BackUpAtStart();
+        backingUp?.Wait();
         // Closing puts what the log holds into the file and flushes it. A power cut after the backup and before that
         // would leave the save older than its backup, and the next start, finding it sound, would back it up over it.
         file.Dispose();

@@ -35,15 +35,24 @@ public sealed class SaveWriter : ISaveFile
 
     bool stopping;
 
+    /// <summary>What the writer does before its first write, and then never again.</summary>
+    Action? first;
+
     /// <summary>What the writer's last try met, until one succeeds.</summary>
     ExceptionDispatchInfo? met;
 
     /// <summary>Handed changes reached the save since the game last asked, and no try failed after them.</summary>
     bool wrote;
 
-    public SaveWriter(ISaveFile save)
+    /// <param name="save">The save that the writer alone writes.</param>
+    /// <param name="first">
+    /// What uses the save before the writer's first write, on its thread and as one step with it: the start's backup,
+    /// which read beside the writer's thread met SQLite's mapping of the index in a moment that no look guarded.
+    /// </param>
+    public SaveWriter(ISaveFile save, Action? first = null)
     {
         this.save = save;
+        this.first = first;
         thread = new Thread(WriteWhatIsHanded) { IsBackground = true, Name = "The save's writer" };
         thread.Start();
     }
@@ -177,6 +186,8 @@ public sealed class SaveWriter : ISaveFile
             var isWritten = false;
             lock (gate)
             {
+                (var before, first) = (first, null);
+                before?.Invoke();
                 try
                 {
                     if (batch.Count > 0)

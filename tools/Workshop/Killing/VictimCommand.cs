@@ -41,8 +41,11 @@ internal sealed class VictimCommand : IWorkshopCommand
     {
         // Tells the killer that the runtime is up.
         Console.WriteLine();
-        // The save as the game writes it, through a writer on a thread of its own.
-        using var journal = new Journal(new SaveWriter(new PlantedFault(new SaveFolder(folder), plant)));
+        // The save as the game writes it, through a writer on a thread of its own, which makes the start's backup first.
+        var save = new SaveFolder(folder, backUpBeside: false);
+        using var journal = new Journal(
+            new SaveWriter(new PlantedFault(save, plant), first: save.BackUpAtStart)
+        );
         var game = new GameDriver(
             new()
             {
