@@ -155,8 +155,8 @@ public sealed class SaveWriterTests
 
     /// <summary>
     /// What the writer is given to do first, the start's backup, which reads the save through a connection of its own
-    /// that shares SQLite's mapping of the index, runs on the writer's thread before its first write, at the first
-    /// commit and not before, and nothing else uses the save beside it: a read from the game's thread waits for it.
+    /// that shares SQLite's mapping of the index, runs on the writer's thread as it begins, before its first write, and
+    /// nothing else uses the save beside it: a read from the game's thread waits for it, and a write comes after it.
     /// </summary>
     [Fact]
     public async Task WhatComesFirstRunsOnTheWritersThreadAloneBeforeItsFirstWrite()
@@ -177,23 +177,18 @@ public sealed class SaveWriterTests
                 steps.Add("backup");
             }
         );
-        Assert.False(
-            backingUp.Wait(TimeSpan.FromMilliseconds(200)),
-            "The backup ran before the first commit."
-        );
+        Assert.True(backingUp.Wait(AtOnce), "The backup did not begin with the writer.");
 
-        writer.Write([Gems("1")]);
-        Assert.True(backingUp.Wait(AtOnce), "The backup did not run at the first commit.");
         var reading = Task.Run(() => writer.Read().ToList());
+        writer.Write([Gems("1")]);
         Assert.NotSame(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromMilliseconds(200))));
+        Assert.Empty(steps);
         backedUp.Set();
         await reading.WaitAsync(AtOnce);
         writer.Settle();
-        writer.Write([Gems("2")]);
-        writer.Settle();
 
         Assert.NotEqual(Environment.CurrentManagedThreadId, firstOn);
-        Assert.Equal(["backup", "write", "write"], steps);
+        Assert.Equal(["backup", "write"], steps);
     }
 
     static SaveRow Gems(string value) => new("local", "gems", value);

@@ -185,8 +185,7 @@ public sealed class SaveFolder : ISaveFile
     /// The start's backup, read from the save through a connection of its own, which shares SQLite's mapping of the
     /// index with the game's: read beside the writer's thread, under a disk that failed to read the index, it met the
     /// mapping at a moment that no look of the writer's guarded, and ended the game (SIGBUS). The writer runs it on its
-    /// own thread, before its first write and after the start has read the save, each of its reads looked into the index
-    /// first as the writes are.
+    /// own thread as it begins, before its first write, each of its reads looked into the index first as the writes are.
     /// </summary>
     public void BackUpAtStart()
     {

@@ -35,8 +35,8 @@ public sealed class SaveWriter : ISaveFile
 
     bool stopping;
 
-    /// <summary>What the writer does before its first write, and then never again.</summary>
-    Action? first;
+    /// <summary>What the writer does as it begins, before its first write.</summary>
+    readonly Action? first;
 
     /// <summary>What the writer's last try met, until one succeeds.</summary>
     ExceptionDispatchInfo? met;
@@ -46,8 +46,9 @@ public sealed class SaveWriter : ISaveFile
 
     /// <param name="save">The save that the writer alone writes.</param>
     /// <param name="first">
-    /// What uses the save before the writer's first write, on its thread and as one step with it: the start's backup,
-    /// which read beside the writer's thread met SQLite's mapping of the index in a moment that no look guarded.
+    /// What uses the save as the writer begins, on its thread, before its first write, and with nothing else beside it:
+    /// the start's backup, which read beside the writer's thread met SQLite's mapping of the index in a moment that no
+    /// look guarded.
     /// </param>
     public SaveWriter(ISaveFile save, Action? first = null)
     {
@@ -166,6 +167,8 @@ public sealed class SaveWriter : ISaveFile
 
     void WriteWhatIsHanded()
     {
+        lock (gate)
+            first?.Invoke();
         while (true)
         {
             long wanted;
@@ -186,8 +189,6 @@ public sealed class SaveWriter : ISaveFile
             var isWritten = false;
             lock (gate)
             {
-                (var before, first) = (first, null);
-                before?.Invoke();
                 try
                 {
                     if (batch.Count > 0)
