@@ -251,7 +251,7 @@ public class PauseTests
     }
 
     /// <summary>A timed level inside a cooking streak of five, and a chef race with three stages won.</summary>
-    private static GameDriver InEvents() =>
+    internal static GameDriver InEvents() =>
         Play.LevelWhere(
             4,
             order => order.IsTimed && order.Target_2 == -1,
