@@ -39,7 +39,7 @@ public sealed class ShopUpgradeData
     /// <summary>The coins a dish or ingredient of this level sells for.</summary>
     public int price { get; init; }
 
-    /// <summary>The coins the upgrade to this level costs.</summary>
+    /// <summary>The coins that the upgrade from this level to the next costs; 0 at the top level.</summary>
     public int upgrade_gold { get; init; }
 
     /// <summary>How many it holds or makes at once.</summary>
@@ -51,10 +51,10 @@ public sealed class ShopUpgradeData
     /// <summary>Cooking time in event kitchens.</summary>
     public int seconds_activity { get; init; }
 
-    /// <summary>The next level's count, shown by the upgrade panel.</summary>
+    /// <summary>This level's count, as the upgrade panel compares it with the next level's.</summary>
     public int number1 { get; init; }
 
-    /// <summary>The next level's seconds, shown by the upgrade panel.</summary>
+    /// <summary>This level's seconds, as the upgrade panel compares them with the next level's.</summary>
     public int seconds1 { get; init; }
 
     /// <summary>Taps the station needs.</summary>
