@@ -20,9 +20,14 @@ static class DailyTaskIcon
         DailyMissionPanel.Instance.InitPanel(isclickenter: true);
     }
 
+    // The bubble stands low, over the top of the icon's ring, and slim: a kitchen's name of two lines on the lower
+    // left of a world lays its key bar just above the icon column, which a taller bubble standing higher touched.
+    const float NudgeHeight = 56;
+    const float NudgeY = 106;
+
     static Node NudgeLayout() =>
-        Ui.Bubble("DaliyTaskBtnTips", 230, 64)
-            .At(0, 128)
+        Ui.Bubble("DaliyTaskBtnTips", 230, NudgeHeight)
+            .At(0, NudgeY)
             .With(Ui.Label(Ui.TextName, TextId.NewTasks, 204, 48, 30));
 
     static void ShowNudge(Node nudge)
