@@ -191,6 +191,26 @@ public sealed class SaveWriterTests
         Assert.Equal(["backup", "write"], steps);
     }
 
+    /// <summary>
+    /// What the first met, of whatever kind, ended the writer's thread and the game with it: it is told at the next
+    /// commit, as a refusal of the save, once, and the writes go on.
+    /// </summary>
+    [Fact]
+    public void WhatTheFirstMeetsIsToldOnceAndTheWritesGoOn()
+    {
+        var file = new MemorySaveFile();
+        using var writer = new SaveWriter(file, first: () => throw new OperationCanceledException());
+
+        Assert.Throws<IOException>(writer.Settle);
+        var told = Assert.Throws<IOException>(writer.KeepOnTheDisk);
+        Assert.IsType<OperationCanceledException>(told.InnerException);
+        writer.Write([Gems("2")]);
+        writer.Settle();
+
+        Assert.True(writer.TakeWhetherWritten());
+        Assert.Equal(["2"], Sorted(file.Read()));
+    }
+
     static SaveRow Gems(string value) => new("local", "gems", value);
 
     static IEnumerable<string?> Sorted(IEnumerable<SaveRow> rows) =>

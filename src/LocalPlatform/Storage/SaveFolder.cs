@@ -191,8 +191,15 @@ public sealed class SaveFolder : ISaveFile
     {
         if (backingUp is not null)
             return;
-        backup.BackUp(from: SavePath, out _);
-        backingUp = Task.CompletedTask;
+        try
+        {
+            backup.BackUp(from: SavePath, out _);
+        }
+        finally
+        {
+            // Done, even where it failed: the log is then kept on the disk, and the close does not try it again.
+            backingUp = Task.CompletedTask;
+        }
     }
 
     public SaveHealth Health { get; }

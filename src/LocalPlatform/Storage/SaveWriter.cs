@@ -41,6 +41,9 @@ public sealed class SaveWriter : ISaveFile
     /// <summary>What the writer's last try met, until one succeeds.</summary>
     ExceptionDispatchInfo? met;
 
+    /// <summary>What <see cref="first"/> met, until a commit has been told it: the tries after it do not undo it.</summary>
+    ExceptionDispatchInfo? metFirst;
+
     /// <summary>Handed changes reached the save since the game last asked, and no try failed after them.</summary>
     bool wrote;
 
@@ -112,7 +115,7 @@ public sealed class SaveWriter : ISaveFile
         {
             asked++;
             Monitor.PulseAll(handover);
-            met?.Throw();
+            ThrowWhatWasMet();
         }
     }
 
@@ -128,7 +131,8 @@ public sealed class SaveWriter : ISaveFile
             Monitor.PulseAll(handover);
             while (tried < wanted)
                 Monitor.Wait(handover);
-            met?.Throw();
+            // Left for the game's next commit to tell: a tool that waits for the save between frames is no player.
+            (metFirst ?? met)?.Throw();
         }
     }
 
@@ -165,10 +169,43 @@ public sealed class SaveWriter : ISaveFile
         save.Dispose();
     }
 
+    /// <summary>What the first met, once, or else what the last try met, for a commit; under the handover's lock.</summary>
+    void ThrowWhatWasMet()
+    {
+        var failure = metFirst ?? met;
+        metFirst = null;
+        failure?.Throw();
+    }
+
+    /// <summary>
+    /// Anything that the save met reaches the game as the save's own refusals do, which it tells the player: an error
+    /// that the runtime does not count as one of a file's (a disk that answers with ECANCELED is told as an operation
+    /// cancelled) ended the writer's thread, and the game with it, where the start's backup met it.
+    /// </summary>
+    static ExceptionDispatchInfo AsRefusal(Exception thrown) =>
+        ExceptionDispatchInfo.Capture(
+            thrown is IOException
+                ? thrown
+                : new IOException($"The save met {thrown.GetType().Name}: {thrown.Message}", thrown)
+        );
+
     void WriteWhatIsHanded()
     {
+        ExceptionDispatchInfo? firstFailure = null;
         lock (gate)
-            first?.Invoke();
+        {
+            try
+            {
+                first?.Invoke();
+            }
+            catch (Exception thrown)
+            {
+                // Logged by the game's thread as it is told: this one has no world to log in.
+                firstFailure = AsRefusal(thrown);
+            }
+        }
+        lock (handover)
+            metFirst = firstFailure;
         while (true)
         {
             long wanted;
@@ -201,7 +238,7 @@ public sealed class SaveWriter : ISaveFile
                 }
                 catch (Exception thrown)
                 {
-                    failure = ExceptionDispatchInfo.Capture(thrown);
+                    failure = AsRefusal(thrown);
                 }
             }
             if (isWritten)
