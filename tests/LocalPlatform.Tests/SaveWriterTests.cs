@@ -156,12 +156,15 @@ public sealed class SaveWriterTests
     /// <summary>
     /// What the writer is given to do first, the start's backup, which reads the save through a connection of its own
     /// that shares SQLite's mapping of the index, runs on the writer's thread as it begins, before its first write, and
-    /// nothing else uses the save beside it: a read from the game's thread waits for it, and a write comes after it.
+    /// nothing else uses the save beside it. A read from the game's thread meanwhile does not wait for it, as the first
+    /// frame waited for the whole copy on a slow disk: it holds the rows that the save held as the writer was made, which
+    /// nothing has written since, with what was handed.
     /// </summary>
     [Fact]
     public async Task WhatComesFirstRunsOnTheWritersThreadAloneBeforeItsFirstWrite()
     {
         var file = new MemorySaveFile();
+        file.Write([Gems("0"), new("local", "coins", "5")]);
         using var backingUp = new ManualResetEventSlim();
         using var backedUp = new ManualResetEventSlim();
         List<string> steps = [];
@@ -179,16 +182,22 @@ public sealed class SaveWriterTests
         );
         Assert.True(backingUp.Wait(AtOnce), "The backup did not begin with the writer.");
 
-        var reading = Task.Run(() => writer.Read().ToList());
         writer.Write([Gems("1")]);
-        Assert.NotSame(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromMilliseconds(200))));
-        Assert.Empty(steps);
-        backedUp.Set();
-        await reading.WaitAsync(AtOnce);
+        var reading = Task.Run(() => writer.Read().ToList());
+        try
+        {
+            Assert.Equal(["5", "1"], Sorted(await reading.WaitAsync(AtOnce)));
+            Assert.Empty(steps);
+        }
+        finally
+        {
+            backedUp.Set();
+        }
         writer.Settle();
 
         Assert.NotEqual(Environment.CurrentManagedThreadId, firstOn);
         Assert.Equal(["backup", "write"], steps);
+        Assert.Equal(["5", "1"], Sorted(writer.Read()));
     }
 
     /// <summary>

@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using SkilletStreet.LocalPlatform.Storage;
+using Xunit.Abstractions;
 
 namespace SkilletStreet.LocalPlatform.Tests;
 
 /// <summary>The start's backup, which the save's writer makes before its first write, on a disk that fails it or is slow.</summary>
 [Collection(SaveFolderCollection.Name)]
 [SupportedOSPlatform("linux")]
-public sealed class StartBackupTests
+public sealed class StartBackupTests(ITestOutputHelper output)
 {
     /// <summary>
     /// A disk that answers the start's backup with an error that the runtime tells as something other than a failed
@@ -53,5 +54,61 @@ public sealed class StartBackupTests
         Assert.Null(host.LostOnClosing);
         using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
         Assert.Equal("10", new PlatformDriver(again).Gems);
+    }
+
+    /// <summary>A played save: some 0.5 MB, as a campaign through the later kitchens leaves one.</summary>
+    const int PlayedRows = 3000;
+
+    /// <summary>The first frame once the save is open, with room for a busy computer, far below the backup's copy.</summary>
+    static readonly TimeSpan FirstFrameAtMost = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// On a slow disk the start's read of the save, and so the first frame, waited for the start's backup: the window
+    /// stayed black for the whole copy, 4 s more than the start's own reads and writes took where each flush took 1 s,
+    /// and 23 s more where each write took 0.2 s, with a save of 0.5 MB. The game reads the rows that the save held as it
+    /// was opened, which the backup copies and no write has changed yet, and touches nothing of the save beside it.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData("write wait=0.05")]
+    [InlineData("flush wait=1")]
+    public void TheFirstFrameDoesNotWaitForTheBackupOnASlowDisk(string slow)
+    {
+        using var disk = new FailingDisk();
+        using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+        {
+            var played = new PlatformDriver(first) { Gems = "8" };
+            for (var row = 0; row < PlayedRows; row++)
+                played.Platform.Saves.SaveDataTo_Local($"played{row}", $"{new string('x', 120)}{row}");
+            played.Wait(1);
+        }
+
+        disk.Fail(slow);
+        var opening = Stopwatch.StartNew();
+        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var opened = opening.Elapsed;
+        var game = new PlatformDriver(host, atTheirPace: true);
+        game.Step();
+        var firstFrame = opening.Elapsed - opened;
+        output.WriteLine(
+            $"{slow}: opened in {opened.TotalSeconds:0.00} s, the first frame {firstFrame.TotalSeconds:0.00} s after"
+        );
+
+        Assert.True(
+            firstFrame < FirstFrameAtMost,
+            $"The first frame waited {firstFrame.TotalSeconds:0.00} s."
+        );
+        Assert.Equal("8", game.Gems);
+        game.Gems = "9";
+        game.Step();
+        host.Dispose();
+        disk.Recover();
+        Assert.Null(host.LostOnClosing);
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        Assert.Equal("9", next.Gems);
+        Assert.Equal(
+            $"{new string('x', 120)}{PlayedRows - 1}",
+            next.Platform.Saves.GetDataBy_Local($"played{PlayedRows - 1}", "none")
+        );
     }
 }

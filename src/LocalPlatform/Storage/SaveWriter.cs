@@ -44,6 +44,13 @@ public sealed class SaveWriter : ISaveFile
     /// <summary>What <see cref="first"/> met, until a commit has been told it: the tries after it do not undo it.</summary>
     ExceptionDispatchInfo? metFirst;
 
+    /// <summary>
+    /// The rows that the save held as the writer was made, which nothing changes until <see cref="first"/> is done, for
+    /// it writes nothing: the game reads them meanwhile, for the start's backup may take as long as a slow disk takes to
+    /// copy the save, and nothing else may use the save beside it. Null once it is done.
+    /// </summary>
+    List<SaveRow>? beforeFirst;
+
     /// <summary>Handed changes reached the save since the game last asked, and no try failed after them.</summary>
     bool wrote;
 
@@ -57,6 +64,8 @@ public sealed class SaveWriter : ISaveFile
     {
         this.save = save;
         this.first = first;
+        // Before the writer's thread begins, so that nothing uses the save beside the read.
+        beforeFirst = first is null ? null : [.. save.Read()];
         thread = new Thread(WriteWhatIsHanded) { IsBackground = true, Name = "The save's writer" };
         thread.Start();
     }
@@ -76,22 +85,32 @@ public sealed class SaveWriter : ISaveFile
     /// <summary>What the save holds, with what has been handed and not yet written, as the game committed it.</summary>
     public IEnumerable<SaveRow> Read()
     {
+        lock (handover)
+        {
+            if (beforeFirst is { } unchanged)
+                return WithWhatIsHanded(unchanged);
+        }
         lock (gate)
         {
-            var rows = save.Read().ToDictionary(row => (row.Section, row.Key));
+            var rows = save.Read().ToList();
             lock (handover)
-            {
-                // The one taken is older than what was handed since.
-                foreach (var (key, row) in taken.Concat(handed))
-                {
-                    if (row.Value is null)
-                        rows.Remove(key);
-                    else
-                        rows[key] = row;
-                }
-            }
-            return [.. rows.Values];
+                return WithWhatIsHanded(rows);
         }
+    }
+
+    /// <summary>The rows, with what has been handed over and not yet written laid over them.</summary>
+    List<SaveRow> WithWhatIsHanded(IEnumerable<SaveRow> read)
+    {
+        var rows = read.ToDictionary(row => (row.Section, row.Key));
+        // The one taken is older than what was handed since.
+        foreach (var (key, row) in taken.Concat(handed))
+        {
+            if (row.Value is null)
+                rows.Remove(key);
+            else
+                rows[key] = row;
+        }
+        return [.. rows.Values];
     }
 
     /// <summary>Hands the changes to the writer, and returns at once.</summary>
@@ -205,7 +224,10 @@ public sealed class SaveWriter : ISaveFile
             }
         }
         lock (handover)
+        {
+            beforeFirst = null;
             metFirst = firstFailure;
+        }
         while (true)
         {
             long wanted;
