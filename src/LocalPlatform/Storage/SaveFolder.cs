@@ -16,6 +16,9 @@ public sealed class SaveFolder : ISaveFile
     readonly WrittenRows written = new();
     readonly SaveBackup backup;
     readonly FolderLock? folderLock;
+
+    /// <summary>The lock of the folder that a save which is a link leads into, where that is another folder.</summary>
+    readonly FolderLock? linkedFolderLock;
     readonly FileStream claim;
     readonly SqliteSaveFile file;
     Task? backingUp;
@@ -94,6 +97,7 @@ public sealed class SaveFolder : ISaveFile
             madeFolders = FolderLookout.Missing(folder);
             PrivateFiles.MakeFolder(folder, DataFolder.IsOwn);
             folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
+            linkedFolderLock = LockTheFolderThatTheSaveLeadsInto();
             FolderLookout.TakeAwayStrangers(folder);
             claim = Claim();
             // SQLite then took the refusal for another program holding the save, or for a disk full or read-only.
@@ -310,6 +314,22 @@ public sealed class SaveFolder : ISaveFile
         if (backedUp)
             backup.SetAsideWhatTookItsPlace();
         claim.Dispose();
+        linkedFolderLock?.Dispose();
+    }
+
+    /// <summary>
+    /// A save that is a link to a file in another folder, another data folder's save kept in a synced folder perhaps, is
+    /// held by that folder's lock as well: a second game began on it beside the one that ran in that folder, both wrote
+    /// into the one file, and the next start found it damaged, with the second game's progress lost.
+    /// </summary>
+    /// <exception cref="StartupException">Another game holds that folder.</exception>
+    FolderLock? LockTheFolderThatTheSaveLeadsInto()
+    {
+        var leadsInto = Path.GetDirectoryName(SaveFileParts.Beside(SavePath));
+        var own = Path.TrimEndingDirectorySeparator(FolderPath.AsSqliteSeesIt(folder));
+        if (leadsInto is null || leadsInto == own)
+            return null;
+        return FolderLock.Take(leadsInto) ?? throw Refusal(TextId.SaveAlreadyRunning, leadsInto);
     }
 
     /// <summary>
@@ -358,6 +378,7 @@ public sealed class SaveFolder : ISaveFile
             DeleteMadeFolders();
         }
         folderLock?.Dispose();
+        linkedFolderLock?.Dispose();
     }
 
     void DeleteMadeFolders()
