@@ -81,36 +81,17 @@ public sealed class ShellLimitsTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var stand = Directory.CreateDirectory(folder["stand-ins"]).FullName;
-        var started = folder["started"];
-        File.WriteAllText(
-            Path.Combine(stand, "dotnet"),
-            $"#!/bin/sh\n[ \"$1\" = build ] && exit 0\necho \"$@\" > '{started}'\n"
+        var (start, started) = PlayScriptStandIns.Start(
+            folder,
+            $"exec \"$SCRIPT\" --data-dir here {redirections}"
         );
-        File.WriteAllText(Path.Combine(stand, "dpkg-query"), "#!/bin/sh\necho 'install ok installed'\n");
-        foreach (var standIn in Directory.GetFiles(stand))
-            File.SetUnixFileMode(standIn, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        var start = new ProcessStartInfo("sh")
-        {
-            ArgumentList = { "-c", $"exec \"$SCRIPT\" --data-dir here {redirections}" },
-            Environment =
-            {
-                ["SCRIPT"] = Path.Combine(RepoRoot(), "play"),
-                ["PATH"] = stand + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH"),
-            },
-            RedirectStandardError = true,
-        };
-
         using var script = Process.Start(start)!;
         var said = script.StandardError.ReadToEnd();
         script.WaitForExit();
 
         Assert.True(script.ExitCode == 0, $"The script ended with {script.ExitCode}: {said}");
-        Assert.EndsWith("SkilletStreet.Desktop.dll --data-dir here", File.ReadAllText(started).Trim());
+        Assert.EndsWith("SkilletStreet.Desktop.dll --data-dir here", File.ReadAllLines(started)[1]);
     }
-
-    static string RepoRoot([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
 
     /// <summary>
     /// Started where there is no display, from a launcher or a job of the system perhaps, the program says so in the
