@@ -22,6 +22,9 @@ public sealed class SqliteSaveFile : IDisposable
         "entries (section TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (section, key)) WITHOUT ROWID";
     internal const string Table = "CREATE TABLE " + Columns;
 
+    /// <summary>How a name that SQLite opens as a URI begins.</summary>
+    const string UriScheme = "file:";
+
     /// <summary>
     /// The longest that a read waits for another program to let go of the file. A write never waits: it is tried
     /// again at the next frame.
@@ -85,12 +88,22 @@ public sealed class SqliteSaveFile : IDisposable
         connection = Connect(mode);
     }
 
+    /// <summary>
+    /// A path as SQLite is to open it: one that begins as a URI does, a data folder given as file:saves, SQLite opened as
+    /// that URI, the file saves/save.db, another folder's, where it then wrote its save and set aside the folder's own as
+    /// damaged; or it refused the start as a disk full or read-only.
+    /// </summary>
+    static string NotAUri(string path) =>
+        path.StartsWith(UriScheme, StringComparison.OrdinalIgnoreCase)
+            ? $".{Path.DirectorySeparatorChar}{path}"
+            : path;
+
     /// <summary>Unpooled, so that closing lets go of the file and it can be moved.</summary>
     SqliteConnection Connect(SqliteOpenMode mode) =>
         new(
             new SqliteConnectionStringBuilder
             {
-                DataSource = path,
+                DataSource = NotAUri(path),
                 Mode = mode,
                 Pooling = false,
                 DefaultTimeout = ReadPatienceSeconds,
@@ -381,7 +394,7 @@ public sealed class SqliteSaveFile : IDisposable
         try
         {
             using var command = new SqliteCommand("VACUUM INTO $path", connection);
-            command.Parameters.AddWithValue("$path", path);
+            command.Parameters.AddWithValue("$path", NotAUri(path));
             command.ExecuteNonQuery();
         }
         catch (SqliteException failure)
