@@ -181,7 +181,7 @@ public class HudTests
     }
 
     [Fact]
-    public void CombosFlyToTheDinnerPeakCounterAndAreAtStakeFromThenOn()
+    public void CustomersWhoHaveEatenFlyToTheDinnerPeakCounterAndAreAtStakeFromThenOn()
     {
         DinnerPeak[] rows =
         [
@@ -215,7 +215,10 @@ public class HudTests
         Assert.Empty(EndangeredActivities.List());
 
         game.Wait(15);
-        new AutoPlayer(game).PlayUntil(() => Shop.Combo.Count == 3);
+        var guests = GuestManager.Instance;
+        new AutoPlayer(game).PlayUntil(() =>
+            guests.mOnlineGuest.Any(guest => guest.isEated) || guests.leaveIndex < guests.Script.Count
+        );
         Assert.Equal("0", game.TextOf("GameShop/DinnerPeak"));
         game.WaitUntil(() => game.TextOf("GameShop/DinnerPeak") != "0", 2);
         Assert.Equal([GameActivityType.DinnerPeak], EndangeredActivities.List());

@@ -22,7 +22,6 @@ public static class ComboReward
             Level.FourComboNum++;
         Game.GameShock(length);
         Celebrate(position, length, Pay(length));
-        GameUIManager.Instance.ChangeDinnerPeakProgess(ItemId.DinnerPeakDish, 1, position, true);
     }
 
     static int Pay(int length)

@@ -72,9 +72,13 @@ public sealed class Meal(GuestCtrl guest, Mission mission)
             );
         unlanded--;
         bill += PriceOf(dish);
-        ComboReward.Advance(guest.Node[ComboReward.Anchor].WorldPosition);
-        if (IsPaid)
-            Pay(bubble);
+        var above = guest.Node[ComboReward.Anchor].WorldPosition;
+        ComboReward.Advance(above);
+        if (!IsPaid)
+            return;
+        Pay(bubble);
+        // A customer who has eaten counts for the dinner rush that collects customers.
+        GameUIManager.Instance.ChangeDinnerPeakProgess(ItemId.DinnerPeakDish, 1, above, true);
     }
 
     int PriceOf(FoodData dish) =>

@@ -62,6 +62,10 @@ internal sealed class MiniShots : IShotSet
                 setup => Panel(TreasurePack, FirstChestTaken, setup).Tap("Award3").Wait(0.5f)
             ),
             new("mini-dinner", setup => Panel(GameActivityType.DinnerPeak, FirstStepTaken, setup)),
+            new(
+                "mini-dinner-customers",
+                setup => Panel(GameActivityType.DinnerPeak, CustomersCounted, setup)
+            ),
             new("mini-streak", setup => Streak(3, setup)),
             new("mini-streak-choice", setup => Streak(10, setup)),
             new("mini-streak-end", setup => Streak(5, setup).Tap("btn_EndStreak").Wait(1)),
@@ -133,6 +137,14 @@ internal sealed class MiniShots : IShotSet
     {
         Player.DinnerPeakProgess = 96;
         Player.AddDinnerPeakRecivedList(1);
+    }
+
+    /// <summary>The rush of the second kind, which counts customers who have eaten, with its first step claimed.</summary>
+    static void CustomersCounted()
+    {
+        Player.DinnerPeakType = 2;
+        Player.DinnerPeakProgess = 100;
+        Player.AddDinnerPeakRecivedList(4);
     }
 
     static void FinishCake()
