@@ -7,11 +7,12 @@ namespace SkilletStreet.Tests.Events.Mini;
 public sealed class DinnerRushCountTests
 {
     /// <summary>The kind of rush whose steps count customers, marked in its table by the customers' code.</summary>
-    static readonly int CustomersRush = GameData
-        .Instance.GetAllDinnerPeakTypes()
-        .First(type =>
-            GameData.Instance.GetDinnerPeaksByType(type)![0].target_Arg1 == $"{ItemId.DinnerPeakDish}"
-        );
+    static int CustomersRush =>
+        GameData
+            .Instance.GetAllDinnerPeakTypes()
+            .First(type =>
+                GameData.Instance.GetDinnerPeaksByType(type)![0].target_Arg1 == $"{ItemId.DinnerPeakDish}"
+            );
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
