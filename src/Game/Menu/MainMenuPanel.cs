@@ -109,7 +109,6 @@ public sealed class MainMenuPanel : Component
 
     protected override void OnCreate()
     {
-        Panels.Instance.Opened.Add(this, _ => CheckHoldPanel());
         Panels.Instance.Closed.Add(this, _ => After(0, OnPanelClosed));
         EventBoard.Instance.Changed.Add(this, _ => RefreshIcons());
     }
@@ -123,9 +122,13 @@ public sealed class MainMenuPanel : Component
             ShowSavedMoney();
     }
 
+    // A pop-up that the map opens by itself lets taps through until the player has seen it, and so do the strips: a
+    // tap aimed at an icon as the pop-up appears finds the icon where it stood, and opens it.
+    protected override void LateUpdate() => CheckHoldPanel();
+
     void CheckHoldPanel()
     {
-        if (isFolded == Panels.Instance.Top is not null)
+        if (isFolded == Panels.Instance.Open.Any(panel => !panel.IsUnseen))
             return;
         isFolded = !isFolded;
         foreach (var strip in strips)
