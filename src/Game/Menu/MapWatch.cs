@@ -24,6 +24,9 @@ sealed class MapWatch : Component
             return;
         idleSeconds = 0;
         Map.Shown?.OnGameShopClick(Tools.GetWorldOPenMaxShopLevel(), iswindow: true);
+        // The player did not ask for it: a tap aimed at an icon as it appears opens the icon, over it.
+        if (Panels.Instance.Top is ShopInfoPanel unasked)
+            unasked.PassTapsUntilSeen();
     }
 
     static void GoBack()
