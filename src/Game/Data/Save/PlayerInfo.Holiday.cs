@@ -100,7 +100,7 @@ public sealed partial class PlayerInfo
     public int GetHolidayGameWinRewardCount(int shopid) => HolidayWinRewards.Get(shopid);
 
     public void AddHolidayGameWinRewardCount(int shopid, int addcount) =>
-        HolidayWinRewards.Add(shopid, addcount);
+        HolidayWinRewards.AddHeld(shopid, addcount);
 
     public void RestHolidayGameWinRewardCount() => HolidayWinRewards.Clear();
 
