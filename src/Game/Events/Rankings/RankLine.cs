@@ -31,6 +31,9 @@ sealed class RankLine : Component
     public static Node List(string name, float width, float height, float rowHeight = Height) =>
         Ui.Scroll(name, width, height, new Node("Rows").Sized(width, 0)).With(new ListViewTool(rowHeight));
 
+    /// <summary>The height of a list of these lines that fills the room's height at rest with whole lines.</summary>
+    public static float WholeLinesHeight(float room) => ListViewTool.WholeRowsHeight(room, Height);
+
     /// <summary>How many row objects fill the list however it is scrolled.</summary>
     public static int RowsFor(ListViewTool list) =>
         (int)MathF.Ceiling(list.ViewportHeight / list.RowHeight) + 2;

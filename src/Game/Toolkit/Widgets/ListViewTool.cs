@@ -7,6 +7,8 @@ namespace SkilletStreet.Toolkit;
 public sealed class ListViewTool(float childObjHeight) : Component
 {
     const int Unbound = int.MinValue;
+    const float DefaultTopPadding = 10;
+    const float DefaultRowPadding = 4;
 
     readonly List<ListViewItem> items = [];
     readonly List<int> boundRows = [];
@@ -20,8 +22,8 @@ public sealed class ListViewTool(float childObjHeight) : Component
     /// <summary>How far the rows' centres lie right of the content's centre.</summary>
     public float ChildObjPosX { get; init; }
 
-    public float TopPadding { get; init; } = 10;
-    public float RowPadding { get; init; } = 4;
+    public float TopPadding { get; init; } = DefaultTopPadding;
+    public float RowPadding { get; init; } = DefaultRowPadding;
     public float RowHeight => childObjHeight + RowPadding;
     public float ViewportHeight => Scroll.Viewport.Height;
     public GameActivityType ActivityType { get; private set; }
@@ -31,6 +33,17 @@ public sealed class ListViewTool(float childObjHeight) : Component
 
     ScrollView Scroll => field ??= Node.Require<ScrollView>();
     float Offset => Scroll.Content.AnchoredPosition.Y;
+
+    /// <summary>
+    /// The tallest view no taller than the room that a list of rows so tall fills at rest with whole rows, the next row
+    /// beginning where the view ends, so that no sliver of it shows at the list's foot.
+    /// </summary>
+    public static float WholeRowsHeight(float room, float childObjHeight)
+    {
+        float rowHeight = childObjHeight + DefaultRowPadding;
+        int rows = (int)MathF.Floor((room - DefaultTopPadding) / rowHeight);
+        return DefaultTopPadding + Math.Max(rows, 1) * rowHeight;
+    }
 
     public void OnCreateViewList(int dataCount, int itemcount, string template) =>
         OnCreateViewBySprint(dataCount, itemcount, template, GameActivityType.None);

@@ -11,6 +11,10 @@ sealed class Leaderboard(bool isSmall) : Component
 
     const float MaskSeconds = 3;
     const float OwnLineHeight = 104;
+    const float OwnLineGap = 10;
+
+    /// <summary>The plate's rim around its list, top and bottom together.</summary>
+    const float RimHeight = 16;
 
     string? awaited;
     int shown;
@@ -22,7 +26,8 @@ sealed class Leaderboard(bool isSmall) : Component
     public static Node Layout(bool isSmall, float height)
     {
         float rowWidth = ChallengeRankItem.WidthOf(isSmall);
-        float listHeight = height - OwnLineHeight - 10;
+        float viewHeight = RankLine.WholeLinesHeight(height - OwnLineHeight - OwnLineGap - RimHeight);
+        float listHeight = viewHeight + RimHeight;
         return Ui.Group(
                 Name,
                 Ui.Plate(
@@ -30,7 +35,7 @@ sealed class Leaderboard(bool isSmall) : Component
                         Surface.Inset,
                         rowWidth + 32,
                         listHeight,
-                        RankLine.List("Scroll_Rank", rowWidth + 8, listHeight - 16)
+                        RankLine.List("Scroll_Rank", rowWidth + 8, viewHeight)
                     )
                     .At(0, (height - listHeight) / 2),
                 Ui.Plate(
