@@ -35,14 +35,15 @@ public sealed class ListViewTool(float childObjHeight) : Component
     float Offset => Scroll.Content.AnchoredPosition.Y;
 
     /// <summary>
-    /// The tallest view no taller than the room that a list of rows so tall fills at rest with whole rows, the next row
-    /// beginning where the view ends, so that no sliver of it shows at the list's foot.
+    /// The height of a view that a list of rows so tall fills at rest with whole rows, the last ending at the view's
+    /// foot, so that no sliver of a next row shows there. It takes as many rows as fit the room, and may run past the
+    /// room by its top padding rather than lose a row.
     /// </summary>
     public static float WholeRowsHeight(float room, float childObjHeight)
     {
         float rowHeight = childObjHeight + DefaultRowPadding;
-        int rows = (int)MathF.Floor((room - DefaultTopPadding) / rowHeight);
-        return DefaultTopPadding + Math.Max(rows, 1) * rowHeight;
+        int rows = (int)MathF.Floor((room + DefaultRowPadding) / rowHeight);
+        return DefaultTopPadding + Math.Max(rows, 1) * rowHeight - DefaultRowPadding;
     }
 
     public void OnCreateViewList(int dataCount, int itemcount, string template) =>

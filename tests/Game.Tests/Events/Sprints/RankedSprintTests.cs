@@ -203,8 +203,10 @@ public sealed class RankedSprintTests
         var game = SprintStage.Ended(Trophies, 0).OpenRace(Trophies).Settle();
         Assert.Equal(("30", false), (game.TextOf("RankSelf/txt_LV"), game.Shows("RankSelf/Gift")));
 
+        // From the middle of the list, clear of the row pinned at its foot.
+        var middle = game["Scroll_Rank/Viewport"].CanvasRect.Center;
         for (int swipe = 0; swipe < 12; swipe++)
-            game.Drag(new(0, -250), new(0, 50)).Wait(0.5f);
+            game.Drag(middle, middle + new Vector2(0, 300)).Wait(0.5f);
         Assert.False(game.Shows("RankSelf"));
 
         game.Tap("Btn_Conform").Wait(2);

@@ -41,6 +41,7 @@ public abstract partial class RankedSprintPanel<TSelf>
     {
         var banner = Banner();
         float top = ListTop - (banner?.Height ?? 0);
+        var list = SprintRoomList.Layout(race, top - ListBottom);
         return Ui.Window(
             Ranking,
             race.Title,
@@ -54,7 +55,7 @@ public abstract partial class RankedSprintPanel<TSelf>
                 .At(PosterX + 10, -214),
             Ui.Label("txt_Info", "", 950, 96, 38).At(ListX, 336),
             banner?.At(ListX, (ListTop + top) / 2),
-            SprintRoomList.Layout(race, top - ListBottom).At(ListX, (top + ListBottom) / 2),
+            list.At(ListX, top - list.Height / 2),
             Ui.Button("Btn_GO", TextId.Play, Tone.Go, 400).At(PosterX, -340),
             Ui.Button("Btn_Recive", TextId.Claim, Tone.Gold, 400).At(PosterX, -340),
             Ui.Button("Btn_Conform", TextId.Ok, Tone.Go, 400).At(PosterX, -340),

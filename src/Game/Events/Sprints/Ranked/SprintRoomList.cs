@@ -6,6 +6,9 @@ sealed class SprintRoomList(RankedRace race) : Component
     public const string Name = "Ranking";
     const string UnnamedPlayer = "player";
 
+    /// <summary>The plate's rim around its list, top and bottom together.</summary>
+    const float RimHeight = 16;
+
     AwardTipsTools bubble = null!;
 
     /// <summary>The player's place from 0; -1 while the room is not loaded, or when they are not in it.</summary>
@@ -14,17 +17,21 @@ sealed class SprintRoomList(RankedRace race) : Component
     ListViewTool List => field ??= Node.Require<ListViewTool>("Scroll_Rank");
     Node Pinned => field ??= Node["RankSelf"];
 
-    public static Node Layout(RankedRace race, float height) =>
-        Ui.Plate(
+    /// <param name="room">The height that the list may take: it takes what fills it with whole rows.</param>
+    public static Node Layout(RankedRace race, float room)
+    {
+        float viewHeight = RankLine.WholeLinesHeight(room - RimHeight);
+        return Ui.Plate(
                 Name,
                 Surface.Inset,
                 SprintRankItem.Width + 36,
-                height,
-                RankLine.List("Scroll_Rank", SprintRankItem.Width + 10, height - 16),
+                viewHeight + RimHeight,
+                RankLine.List("Scroll_Rank", SprintRankItem.Width + 10, viewHeight),
                 HitArea.Ensure(SprintRankItem.Layout().Named("RankSelf").Hidden()),
                 LoadMask.Layout()
             )
             .With(new SprintRoomList(race));
+    }
 
     /// <summary>Shows the room that has just been fetched.</summary>
     public void Fill(AwardTipsTools prizeBubble)
