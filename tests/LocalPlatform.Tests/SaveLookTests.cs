@@ -54,15 +54,24 @@ public sealed class SaveLookTests : IDisposable
     }
 
     /// <summary>
-    /// Runs a statement as soon as SQLite lets it: on a save that is busy, the library's own commands sleep for 150 ms
-    /// before they try again, and a look on a quiet computer may meanwhile read the save to its end.
+    /// Runs a statement as soon as SQLite lets it, preparing it too: on a save that is busy, the library's own commands
+    /// sleep for 150 ms before they try again, and a look on a quiet computer may meanwhile read the save to its end.
     /// </summary>
     static void Run(SqliteConnection connection, string sql)
     {
-        Assert.Equal(raw.SQLITE_OK, raw.sqlite3_prepare_v2(connection.Handle, sql, out var statement));
+        var patience = Stopwatch.StartNew();
+        // The statement's preparing reads the save's tables, and may find it busy too.
+        sqlite3_stmt statement;
+        int prepared;
+        while ((prepared = raw.sqlite3_prepare_v2(connection.Handle, sql, out statement)) == raw.SQLITE_BUSY)
+        {
+            statement.Dispose();
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The save stayed busy.");
+            Thread.Yield();
+        }
+        Assert.Equal(raw.SQLITE_OK, prepared);
         using (statement)
         {
-            var patience = Stopwatch.StartNew();
             int result;
             while ((result = raw.sqlite3_step(statement)) == raw.SQLITE_BUSY)
             {
