@@ -85,7 +85,7 @@ internal sealed partial class SpriteComposer(Func<string, Sheet?> sheetOf)
         if (use.Attribute("x") is not null || use.Attribute("y") is not null)
             group.SetAttributeValue(
                 "transform",
-                $"{(string?)use.Attribute("transform")} translate({(string?)use.Attribute("x") ?? "0"} {(string?)use.Attribute("y") ?? "0"})".Trim()
+                $"{(string?)group.Attribute("transform")} translate({(string?)use.Attribute("x") ?? "0"} {(string?)use.Attribute("y") ?? "0"})".Trim()
             );
 
         // A piece from another sheet keeps that sheet's outline where this one sets none.
@@ -125,15 +125,31 @@ internal sealed partial class SpriteComposer(Func<string, Sheet?> sheetOf)
             && !name.StartsWith("data-", StringComparison.Ordinal)
         select new XAttribute(
             name,
-            ReferenceOrColor()
-                .Replace(
-                    attribute.Value,
-                    match =>
-                        match.Groups[1].Success
-                            ? Define(sheet, element, match.Groups[1].Value, recolor)
-                            : recolor(match.Value)
-                )
+            name == "transform"
+                ? Transform(sheet, element, attribute.Value)
+                : ReferenceOrColor()
+                    .Replace(
+                        attribute.Value,
+                        match =>
+                            match.Groups[1].Success
+                                ? Define(sheet, element, match.Groups[1].Value, recolor)
+                                : recolor(match.Value)
+                    )
         );
+
+    /// <summary>A transform that can not be read is refused, for the library would drop it and draw the piece unplaced.</summary>
+    private static string Transform(Sheet sheet, XElement element, string written) =>
+        TransformList.Normalise(written)
+        ?? throw sheet.Fault(
+            element,
+            $"the transform \"{written}\" of \"{Owner(element)}\" is not a list of matrix, translate, scale, rotate, skewX and skewY"
+        );
+
+    private static string? Owner(XElement element) =>
+        element
+            .AncestorsAndSelf()
+            .Select(above => (string?)above.Attribute("id"))
+            .FirstOrDefault(id => id is not null);
 
     /// <summary>Each use of a gradient or clip gets a copy of its own, since it may be recoloured.</summary>
     private string Define(Sheet sheet, XElement user, string reference, Func<string, string> recolor)
