@@ -12,16 +12,6 @@ internal static partial class TransformList
     // Plain decimals, never an exponent, to as many places as a double holds.
     private const string Digits = "0.################";
 
-    private static readonly Dictionary<string, int[]> Counts = new(StringComparer.Ordinal)
-    {
-        ["matrix"] = [6],
-        ["translate"] = [1, 2],
-        ["scale"] = [1, 2],
-        ["rotate"] = [1, 3],
-        ["skewX"] = [1],
-        ["skewY"] = [1],
-    };
-
     /// <summary>The list spelt plainly; null where it is not a transform list at all.</summary>
     public static string? Normalise(string written)
     {
@@ -33,8 +23,7 @@ internal static partial class TransformList
             var numbers = Number().Matches(arguments).Select(number => Plain(number.Value)).ToList();
             if (
                 !Separator().IsMatch(written[end..step.Index])
-                || !Counts.TryGetValue(step.Groups["name"].Value, out var counts)
-                || !counts.Contains(numbers.Count)
+                || !Takes(step.Groups["name"].Value, numbers.Count)
                 || !Separator().IsMatch(Number().Replace(arguments, " "))
             )
                 return null;
@@ -43,6 +32,17 @@ internal static partial class TransformList
         }
         return Separator().IsMatch(written[end..]) ? string.Join(' ', steps) : null;
     }
+
+    /// <summary>Whether a step of this name takes this many numbers.</summary>
+    private static bool Takes(string name, int count) =>
+        (name, count) switch
+        {
+            ("matrix", 6) => true,
+            ("translate" or "scale", 1 or 2) => true,
+            ("rotate", 1 or 3) => true,
+            ("skewX" or "skewY", 1) => true,
+            _ => false,
+        };
 
     private static string Plain(string number) =>
         double.Parse(number, CultureInfo.InvariantCulture).ToString(Digits, CultureInfo.InvariantCulture);
