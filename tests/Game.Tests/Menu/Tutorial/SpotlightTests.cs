@@ -7,6 +7,30 @@ namespace SkilletStreet.Tests.Menu.Tutorial;
 /// what they show.</summary>
 public sealed class SpotlightTests
 {
+    public static TheoryData<string> Steps =>
+        [
+            .. Discovery
+                .All<IShotSet>()
+                .SelectMany(set => set.Shots)
+                .Select(shot => shot.Name)
+                .Where(name => name.StartsWith("tutorial-", StringComparison.Ordinal)),
+        ];
+
+    /// <summary>At the default window and the smallest, the frame stands whole, clear of the edges, over what it teaches,
+    /// and the round light over what it lights, whole in the window unless that lies too near the edge.</summary>
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void EveryFrameStandsWholeInTheWindowOverWhatItTeaches(string step)
+    {
+        var game = Shots.Stage(step);
+        Assert.Empty(FrameFindings.Of(game.World));
+        var rings = game
+            .World.Root.Descendants()
+            .Where(node => node.Name == "MaskCircle" && node.ActiveInTree);
+        if (game.World.Find<GuideItem>()!.Lit is null)
+            Assert.All(rings, ring => Assert.Equal(ring.CanvasRect, ring.CanvasRect.Intersect(Box.Canvas)));
+    }
+
     // The map's lesson on the city button in the bottom right corner pointed at it with the hand that reaches in
     // from the lower right, hung down from above at the foot of the window: its arm ran off the window's right edge.
     // By an edge the hand reaches in from the other side; over two seconds of its taps it stays whole in the window,
