@@ -103,7 +103,7 @@ public sealed class Shop10Manager() : KitchenManager(Declare())
                 Sound = SoundName.Boil,
                 StopsSound = true,
                 SoundsUnderQuickCooker = true,
-                Out = new BatchHold(new(250, 190)),
+                Out = new BatchHold(new(250, 190), OpensBurnWindowWhenDone: true),
             },
             pots,
             porks,

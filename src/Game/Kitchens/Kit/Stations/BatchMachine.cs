@@ -273,7 +273,12 @@ public class BatchMachine : TimedStation
         }
         if (Holds is { } hold)
         {
-            Hold(hold.AlwaysSpoils ? Cooking.BurnSeconds : burnUpSeconds, badged: hold.OnePerTap);
+            var burnSeconds =
+                hold.OpensBurnWindowWhenDone
+                    ? (Shop.thermostat ? 0 : Cooking.BurnSecondsOf(UpgradeData_Product))
+                : hold.AlwaysSpoils ? Cooking.BurnSeconds
+                : burnUpSeconds;
+            Hold(burnSeconds, badged: hold.OnePerTap);
             return;
         }
         var rigs = Look.OfType<Machine>().ToList();
