@@ -2,8 +2,8 @@ namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The bell of a station that keeps its food ready until it spoils, with the thermostat on from the start: the
 /// thermostat keeps the food from burning, but whether the timer still turns to the burn window with a bell of its own
-/// is the station's kind. The cheese fryer, the noodle terrace's oven, the tom yum pots and the stilt house's cake oven
-/// open their burn window as they start, so their timer rings as it turns to it before the thermostat takes it away; the
+/// is the station's kind. The cheese fryer, the noodle terrace's oven, the night market's pizza ovens, the tom yum pots
+/// and the stilt house's cake oven open their burn window as they start, so their timer rings as it turns to it before the thermostat takes it away; the
 /// floating market's rice pot opens it only as its rice is done, and not at all under the thermostat, so it rings once,
 /// as the sweet corner's chillers and puff ovens, whose bell is only their timer's, do not ring at all.</summary>
 public class ThermostatBellTests
@@ -14,6 +14,7 @@ public class ThermostatBellTests
             { 3, ["Cheese"], "Cheese", 1 },
             { 5, ["Oven/Oven_obj"], "Oven/Oven_obj", 2 },
             { 6, ["Jelly/Jelly_Obj"], "Jelly/Slot1", 0 },
+            { 8, ["Ketchup", "Pizza/Point1"], "PizzaOvenCompose/Slot1", 2 },
             { 6, ["Puff/Puff_Red"], "Puff/Slot1", 0 },
             { 10, ["Rice_Machine"], "Rice_Machine", 1 },
             { 11, ["Shrimp", "Mushroom", "TomYumGoong/Point1"], "TomYumGoongCompose/Slot1", 2 },
