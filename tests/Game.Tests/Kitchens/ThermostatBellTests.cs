@@ -22,11 +22,11 @@ public class ThermostatBellTests
         };
 
     /// <summary>Starts the station once the kitchen's drinks are poured, so that their bells are not heard with its own,
-    /// counts the bells from the step in which it stops cooking, and holds that the food then keeps for longer than it
-    /// could burn in.</summary>
+    /// counts the bells from the step in which it stops cooking, and holds that the food then keeps, under the frost of
+    /// the thermostat, for longer than it could burn in.</summary>
     [Theory]
     [MemberData(nameof(KeptBells))]
-    public void ReadyFoodThatTheThermostatKeepsRingsAsOftenAsItsStationDoes(
+    public void ReadyFoodThatTheThermostatKeepsUnderItsFrostRingsAsOftenAsItsStationDoes(
         int kitchen,
         string[] taps,
         string station,
@@ -50,6 +50,7 @@ public class ThermostatBellTests
         cook.Wait(cook.BurnSeconds + 1);
 
         Assert.Equal(MatureType.Mature, machine.matureType);
+        Assert.Single(cook[station].Descendants(), node => node.Name == "PropEffect_Thermostat");
         Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
     }
 }
