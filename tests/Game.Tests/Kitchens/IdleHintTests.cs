@@ -78,6 +78,16 @@ public class IdleHintTests
             { 32, ["MusselSteamer"], true },
             { 33, [], false },
             { 33, ["FishCakeCooker"], true },
+            // The event kitchens: the duck truck's teapot and the Halloween ladle keep no hint away as they pour, where
+            // the soup machine, the candied-fruit pan, the Halloween freezer, the gingerbread oven and the steamer at
+            // work do.
+            { 201, ["SoupMachine"], true },
+            { 202, [], false },
+            { 202, ["SugarBerrtMachine"], true },
+            { 301, [], false },
+            { 301, ["OvenMachine"], true },
+            { 302, ["Oven"], true },
+            { 302, ["Steamer"], true },
         };
 
     [Theory]
@@ -148,6 +158,16 @@ public class IdleHintTests
             { 44, null, ["Cactus/CactusObj", "Cactus/CactusObj", "Cactus/CactusObj"], false },
             { 34, 1, [], false },
             { 34, null, ["NewYearCake/NewYearCakeObj"], true },
+            // The Halloween kitchen hints only while a pail of sweets stands on its mat; the duck truck counts its one
+            // oven and not its noodle pot; the Christmas market counts its steamer and not its gingerbread oven; the
+            // Valentine's kitchen never hints.
+            { 301, null, [], true },
+            { 301, null, ["PumpkinBox"], false },
+            { 202, null, ["Duck/DuckObj"], true },
+            { 202, null, ["Noodles/NoodlesObj"], false },
+            { 302, null, ["Steamer"], true },
+            { 302, null, ["Oven"], false },
+            { 303, null, [], true },
         };
 
     [Theory]
