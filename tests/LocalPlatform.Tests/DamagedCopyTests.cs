@@ -18,9 +18,14 @@ public sealed class DamagedCopyTests
 
     const string Told = "no copy of the damaged file could be made";
 
-    /// <summary>The game's own files stay writable, as they were opened before the folder was shut.</summary>
-    [Fact]
-    public void AFolderMadeReadOnlyUnderTheGameIsToldToKeepNoCopy()
+    /// <summary>
+    /// The game's own files stay writable, as they were opened before the folder was shut. The copy is made on the game's
+    /// thread, or by the save's writer, as the game's own save makes it, and told at a later frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderMadeReadOnlyUnderTheGameIsToldToKeepNoCopy(bool byTheWriter)
     {
         using var top = new TempFolder();
         var data = top["data"];
@@ -30,17 +35,21 @@ public sealed class DamagedCopyTests
 
         var entered = AsPlayer(() =>
         {
-            using var disk = new SaveFolder(data);
-            var game = StartOnDamage(disk);
+            using var folder = new SaveFolder(data);
+            using var writer = byTheWriter ? new SaveWriter(folder) : null;
+            var game = StartOnDamage(writer ?? (ISaveFile)folder);
             File.SetUnixFileMode(data, OwnerReadsOnly);
             try
             {
                 game.EnterGame();
+                // The writer makes the copy while the folder is still shut.
+                game.Host.WaitForTheSave();
             }
             finally
             {
                 File.SetUnixFileMode(data, OwnerEnters);
             }
+            game.Wait(0.5f);
             return (game.ShowsText(Told), PlayerInfo.Instance.GetOpenedLv(2));
         });
 
@@ -73,7 +82,7 @@ public sealed class DamagedCopyTests
     }
 
     /// <summary>On the map of a played save, on the start screen again with an impossible kitchen in what it has opened.</summary>
-    static GameDriver StartOnDamage(SaveFolder disk)
+    static GameDriver StartOnDamage(ISaveFile disk)
     {
         var game = Play.Map(kitchen: 2, level: 5, new() { Game = new() { Disk = disk } });
         PlayerInfo.Instance.SetString("FINISHSHOPDIC", """{"2":5,"77":1}""");

@@ -14,6 +14,9 @@ sealed class LocalSaves : ISaves
     const string OwnerKey = "owner";
     const string DeletedKey = "deleted";
 
+    /// <summary>How often a notice that waits for a level to end looks again.</summary>
+    const float NoticeRetrySeconds = 1;
+
     readonly SaveDatabase database;
     readonly LocalAccounts accounts;
     readonly Responder responder;
@@ -74,20 +77,29 @@ sealed class LocalSaves : ISaves
     public void DestoryUser(Action<string> answer) =>
         responder.Confirm(Request.DeleteAccount, answer, Delete);
 
-    public void ReportDamage()
-    {
-        try
+    public void ReportDamage() =>
+        database.KeepCopy(failure =>
         {
-            database.KeepCopy();
-            Notice.Tell(TextId.SaveProblemTitle, TextId.SaveMended);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            if (failure is not null)
+            {
+                // A full disk, or a folder made read-only since the game started.
+                Log.Warn($"The damaged save could not be copied: {failure.Message}");
+            }
+            TellOffLevel(failure is null ? TextId.SaveMended : TextId.SaveMendedWithoutCopy);
+        });
+
+    /// <summary>
+    /// Tells it in a frame of its own, once no level runs: a copy on a slow disk may be made while the player is already
+    /// in a kitchen, whose clock runs on beneath a notice.
+    /// </summary>
+    static void TellOffLevel(int text) =>
+        World.Current.Post(() =>
         {
-            // A full disk, or a folder made read-only since the game started.
-            Log.Warn($"The damaged save could not be copied: {failure.Message}");
-            Notice.Tell(TextId.SaveProblemTitle, TextId.SaveMendedWithoutCopy);
-        }
-    }
+            if (SaveKeeper.ALevelRuns)
+                World.Current.Host.After(NoticeRetrySeconds, () => TellOffLevel(text));
+            else
+                Notice.Tell(TextId.SaveProblemTitle, text);
+        });
 
     string Compare()
     {

@@ -87,8 +87,32 @@ public sealed class SaveDatabase
         writer.Settle();
     }
 
-    /// <inheritdoc cref="ISaveFile.KeepCopy"/>
-    public void KeepCopy() => file.KeepCopy();
+    /// <summary>
+    /// Keeps what has been written so far beside the save, for good; where the save's own writer writes it, that writer
+    /// makes the copy, before the writes that follow, and the game's thread goes on meanwhile.
+    /// </summary>
+    /// <param name="told">
+    /// Called on the game's thread once the copy is made, at once or at a later commit, with what kept it from being
+    /// made, an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>, or null.
+    /// </param>
+    public void KeepCopy(Action<Exception?> told)
+    {
+        if (file is SaveWriter writer)
+        {
+            writer.KeepCopyBeforeNextWrite(told);
+            return;
+        }
+        Exception? met = null;
+        try
+        {
+            file.KeepCopy();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            met = failure;
+        }
+        told(met);
+    }
 
     Section Add(string name) =>
         sections[name] = new((key, value) => changes[(name, key)] = new(name, key, value));

@@ -21,7 +21,7 @@ sealed class SaveKeeper(SaveDatabase database, bool toldHeld)
     /// <summary>The notice to be shown once no level runs, with what fills its placeholder.</summary>
     (int Text, string? Detail)? untold;
 
-    static bool ALevelRuns => World.Current.Find<GameManager>()?.CheckPlayGame() == true;
+    public static bool ALevelRuns => World.Current.Find<GameManager>()?.CheckPlayGame() == true;
 
     public void Commit()
     {

@@ -54,6 +54,12 @@ public sealed class SaveWriter : ISaveFile
     /// <summary>Handed changes reached the save since the game last asked, and no try failed after them.</summary>
     bool wrote;
 
+    /// <summary>Those who asked for a copy of the save that the writer has yet to make, before its next write.</summary>
+    List<Action<Exception?>> copiesAsked = [];
+
+    /// <summary>Those whose copy the writer has made or failed to make, with what it met, to be told at the next commit.</summary>
+    List<(Action<Exception?> Told, Exception? Met)> copiesMade = [];
+
     /// <param name="save">The save that the writer alone writes.</param>
     /// <param name="first">
     /// What uses the save as the writer begins, on its thread, before its first write, and with nothing else beside it:
@@ -130,11 +136,37 @@ public sealed class SaveWriter : ISaveFile
     /// <exception cref="IOException">What the writer's last try met.</exception>
     public void KeepOnTheDisk()
     {
+        List<(Action<Exception?> Told, Exception? Met)> made;
+        ExceptionDispatchInfo? failure;
         lock (handover)
         {
             asked++;
             Monitor.PulseAll(handover);
-            ThrowWhatWasMet();
+            (made, copiesMade) = (copiesMade, []);
+            failure = TakeWhatWasMet();
+        }
+        // Outside the lock, for what is told may commit again.
+        foreach (var (told, met) in made)
+            told(met);
+        failure?.Throw();
+    }
+
+    /// <summary>
+    /// Asks the writer for a copy of the save as it stands before the writes handed after this, a damaged one to keep
+    /// beside it, and returns at once: on a slow disk the copy, and the start's backup before it, took seconds, and the
+    /// frame waited for them.
+    /// </summary>
+    /// <param name="told">
+    /// Called on the game's thread at the first commit after the copy, with what kept it from being made, an
+    /// <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>, or null.
+    /// </param>
+    public void KeepCopyBeforeNextWrite(Action<Exception?> told)
+    {
+        lock (handover)
+        {
+            copiesAsked.Add(told);
+            asked++;
+            Monitor.PulseAll(handover);
         }
     }
 
@@ -188,12 +220,12 @@ public sealed class SaveWriter : ISaveFile
         save.Dispose();
     }
 
-    /// <summary>What the first met, once, or else what the last try met, for a commit; under the handover's lock.</summary>
-    void ThrowWhatWasMet()
+    /// <summary>What the first met, once, or else what the last try met, for a commit to throw; under the handover's lock.</summary>
+    ExceptionDispatchInfo? TakeWhatWasMet()
     {
         var failure = metFirst ?? met;
         metFirst = null;
-        failure?.Throw();
+        return failure;
     }
 
     /// <summary>
@@ -207,6 +239,24 @@ public sealed class SaveWriter : ISaveFile
                 ? thrown
                 : new IOException($"The save met {thrown.GetType().Name}: {thrown.Message}", thrown)
         );
+
+    /// <summary>One copy for everyone who asked since the last, made before the batch that follows their asking.</summary>
+    void KeepCopyFor(List<Action<Exception?>> copies)
+    {
+        Exception? met = null;
+        try
+        {
+            save.KeepCopy();
+        }
+        catch (Exception thrown)
+        {
+            met = thrown is IOException or UnauthorizedAccessException
+                ? thrown
+                : AsRefusal(thrown).SourceException;
+        }
+        lock (handover)
+            copiesMade.AddRange(copies.Select(told => (told, met)));
+    }
 
     void WriteWhatIsHanded()
     {
@@ -233,6 +283,7 @@ public sealed class SaveWriter : ISaveFile
             long wanted;
             long writes;
             Dictionary<(string Section, string Key), SaveRow> batch;
+            List<Action<Exception?>> copies;
             lock (handover)
             {
                 while (tried == asked && !stopping)
@@ -243,11 +294,14 @@ public sealed class SaveWriter : ISaveFile
                 writes = handedWrites;
                 (batch, handed) = (handed, []);
                 taken = batch;
+                (copies, copiesAsked) = (copiesAsked, []);
             }
             ExceptionDispatchInfo? failure = null;
             var isWritten = false;
             lock (gate)
             {
+                if (copies.Count > 0)
+                    KeepCopyFor(copies);
                 try
                 {
                     if (batch.Count > 0)
