@@ -33,20 +33,23 @@ public sealed class FolderModeTests : IDisposable
     }
 
     /// <summary>
-    /// The folder made unwritable (chmod 0500) under the running game, and writable again or not before it closes: the
-    /// game writes on into the files that it holds, and only its closing backup needs a new file.
+    /// The folder made unwritable (chmod 0500), or shut to its owner as well (chmod 000), under the running game, and
+    /// writable again or not before it closes: the game writes on into the files that it holds, and only its closing
+    /// backup needs a new file.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFolderMadeUnwritableUnderTheGameLosesNothing(bool writableAgain)
+    [InlineData(Unwritable, true)]
+    [InlineData(Unwritable, false)]
+    [InlineData(UnixFileMode.None, true)]
+    [InlineData(UnixFileMode.None, false)]
+    public void AFolderMadeUnwritableUnderTheGameLosesNothing(UnixFileMode shut, bool writableAgain)
     {
         var (shown, lost) = AsPlayer(() =>
         {
             using var host = LocalHost.Open(data, new SimulatedComputer());
             var game = new PlatformDriver(host) { Gems = "1" };
             game.Wait(1);
-            File.SetUnixFileMode(data, Unwritable);
+            File.SetUnixFileMode(data, shut);
             for (var frame = 2; frame <= 10; frame++)
             {
                 game.Gems = $"{frame}";
