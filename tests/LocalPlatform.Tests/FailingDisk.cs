@@ -137,6 +137,16 @@ sealed class FailingDisk : IDisposable
 
     string FullMark => FailMark + ".full";
 
+    /// <summary>
+    /// As a disk that goes away under the game, taken out or its network gone: the view leaves its path at once, and
+    /// what is open through it is still served until it is closed. The path is then the empty folder beneath.
+    /// </summary>
+    public void Detach()
+    {
+        using var unmount = Process.Start("/usr/bin/fusermount", ["-u", "-z", view.Path]);
+        unmount.WaitForExit();
+    }
+
     bool IsMounted() =>
         File.ReadAllText("/proc/self/mounts").Contains($" {view.Path} ", StringComparison.Ordinal);
 
