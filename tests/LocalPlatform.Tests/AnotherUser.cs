@@ -36,6 +36,43 @@ static partial class AnotherUser
         {
             _ = SetFileUser(Administrator);
             _ = SetFileGroup(Administrator);
+            AwaitNoThreadActingAsNobody();
+        }
+    }
+
+    /// <summary>
+    /// Waits for every thread that began while this one acted as nobody, and so acts as nobody too, to end: the thread
+    /// pool grows from the thread that asks it for work, and a worker that began here kept nobody's rights for whatever
+    /// ran on it afterwards, another test's backup of its save perhaps, which its own folder then refused. An idle worker
+    /// ends within some twenty seconds.
+    /// </summary>
+    static void AwaitNoThreadActingAsNobody()
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (ThreadsActingAsNobody() > 0 && DateTime.UtcNow < until)
+            Thread.Sleep(50);
+    }
+
+    static int ThreadsActingAsNobody() =>
+        Directory.EnumerateDirectories("/proc/self/task").Count(thread => FileUserOf(thread) == Nobody);
+
+    /// <summary>The user whose rights a thread has on the disk, the last of its status's four user ids.</summary>
+    static int? FileUserOf(string thread)
+    {
+        try
+        {
+            return
+                File.ReadLines(Path.Combine(thread, "status"))
+                    .FirstOrDefault(line => line.StartsWith("Uid:", StringComparison.Ordinal))
+                    ?.Split('\t', StringSplitOptions.RemoveEmptyEntries)[4]
+                    is { } onTheDisk
+                ? int.Parse(onTheDisk, CultureInfo.InvariantCulture)
+                : null;
+        }
+        catch (Exception ended) when (ended is IOException or UnauthorizedAccessException)
+        {
+            // It ended as it was read.
+            return null;
         }
     }
 

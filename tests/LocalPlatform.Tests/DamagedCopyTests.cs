@@ -10,6 +10,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// the save first. Where the folder takes no copy, the player is told that none was kept, and none is half made.
 /// </summary>
 [SupportedOSPlatform("linux")]
+[Collection(SaveFolderCollection.Name)]
 public sealed class DamagedCopyTests
 {
     const UnixFileMode OwnerEnters =

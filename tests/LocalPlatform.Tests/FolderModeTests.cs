@@ -10,6 +10,7 @@ namespace SkilletStreet.LocalPlatform.Tests;
 /// another user than the administrator, whom no mode keeps out.
 /// </summary>
 [SupportedOSPlatform("linux")]
+[Collection(SaveFolderCollection.Name)]
 public sealed class FolderModeTests : IDisposable
 {
     const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
