@@ -8,7 +8,7 @@ public sealed class ListViewTool(float childObjHeight) : Component
 {
     const int Unbound = int.MinValue;
     const float DefaultTopPadding = 10;
-    const float DefaultRowPadding = 4;
+    public const float DefaultRowPadding = 4;
 
     readonly List<ListViewItem> items = [];
     readonly List<int> boundRows = [];

@@ -4,7 +4,7 @@ namespace SkilletStreet.Events;
 public sealed class ChallengeRankShopSelect_Item : ListViewItem
 {
     public const string Key = "Infinite_RankShopItem";
-    public const float Height = 84;
+    public const float Height = 80;
     const int Heading = -1;
     const int PerWorld = InfiniteChallengePanel_SelectShop.KitchensPerWorld;
 

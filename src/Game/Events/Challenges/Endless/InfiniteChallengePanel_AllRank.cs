@@ -4,6 +4,12 @@ namespace SkilletStreet.Events;
 sealed class InfiniteChallengePanel_AllRank : Component
 {
     const float Height = 780;
+    const float Rim = 16;
+    const float SelectorWidth = 440;
+    const float RowPitch = ChallengeRankShopSelect_Item.Height + ListViewTool.DefaultRowPadding;
+
+    /// <summary>As many rows as fit inside the rim; the list's top gap is its gap between rows.</summary>
+    const int RowsInSight = (int)((Height - Rim) / RowPitch);
 
     int shown;
 
@@ -20,12 +26,18 @@ sealed class InfiniteChallengePanel_AllRank : Component
                         Surface.Inset,
                         460,
                         Height,
-                        RankLine.List(
-                            "Scroll_ShopSelect",
-                            440,
-                            Height - 16,
-                            ChallengeRankShopSelect_Item.Height
-                        )
+                        Ui.Scroll(
+                                "Scroll_ShopSelect",
+                                SelectorWidth,
+                                RowsInSight * RowPitch,
+                                new Node("Rows").Sized(SelectorWidth, 0)
+                            )
+                            .With(
+                                new ListViewTool(ChallengeRankShopSelect_Item.Height)
+                                {
+                                    TopPadding = ListViewTool.DefaultRowPadding,
+                                }
+                            )
                     )
                     .At(-560, -16),
                 Leaderboard.Layout(isSmall: false, Height).At(240, -16)
@@ -36,7 +48,20 @@ sealed class InfiniteChallengePanel_AllRank : Component
     {
         Board.Show(shown = shopid);
         Selector.OnCreateViewList(RowCount, RankLine.RowsFor(Selector), ChallengeRankShopSelect_Item.Key);
-        Selector.ScrollToRow(ChallengeRankShopSelect_Item.RowOf(shopid));
+        ShowWhole(ChallengeRankShopSelect_Item.RowOf(shopid));
+    }
+
+    /// <summary>
+    /// Brings the row near the middle of the list with a whole row at its top, so that no row is cut at either edge:
+    /// the view is a whole number of rows tall, and its end stops the list with the last row at its foot.
+    /// </summary>
+    void ShowWhole(int row)
+    {
+        var top = Math.Max(0, row - RowsInSight / 2);
+        Selector.Node.Require<ScrollView>().Value = Selector.Node.Require<ScrollView>().Value with
+        {
+            Y = Selector.GetRowScrollPosition(top, ScrollPosType.Top),
+        };
     }
 
     public void OnChangeShop(ListViewItem item)
