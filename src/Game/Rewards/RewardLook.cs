@@ -20,6 +20,14 @@ public static class RewardLook
             _ => $"x{count}",
         };
 
+    /// <summary>
+    /// What a grant takes back, as a count below none: the count with its minus, and the minutes or days with theirs.
+    /// </summary>
+    public static string TakenBack(int item, int count) =>
+        IsTimed(item) || item is ItemId.AdFreeDay or ItemId.AdFreeHalfMonth or ItemId.AdFreeMonth
+            ? "-" + Amount(item, -count)
+            : $"{count}";
+
     /// <summary>Whether the item's count is minutes of unlimited use.</summary>
     public static bool IsTimed(int item) =>
         item

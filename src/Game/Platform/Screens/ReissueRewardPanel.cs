@@ -80,15 +80,27 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
         SetShown(path, text.Length > 0);
     }
 
+    /// <summary>
+    /// One slot for each count that a claim changes: what it takes back reads with a minus, in red, and a count that
+    /// the grants give and take back again changes nothing and is left out.
+    /// </summary>
     void FillAwards()
     {
         List<Node> slots =
         [
             .. Numbered(Grants.PropDic)
-                .Select(item => RewardLook.Slot(new Reward(item.Id, item.Count), SlotSize)),
+                .Where(item => item.Count != 0)
+                .Select(item =>
+                    item.Count > 0
+                        ? RewardLook.Slot(new Reward(item.Id, item.Count), SlotSize)
+                        : TakenBack(RewardLook.Icon(item.Id), RewardLook.TakenBack(item.Id, item.Count))
+                ),
             .. Numbered(Grants.GoldDic)
+                .Where(coins => coins.Count != 0)
                 .Select(coins =>
-                    RewardLook.Slot(Tools.GetWorldGoldSprite(coins.Id), $"{coins.Count}", SlotSize)
+                    coins.Count > 0
+                        ? RewardLook.Slot(Tools.GetWorldGoldSprite(coins.Id), $"{coins.Count}", SlotSize)
+                        : TakenBack(Tools.GetWorldGoldSprite(coins.Id), $"{coins.Count}")
                 ),
         ];
         Slots.With(slots);
@@ -99,6 +111,9 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
             Slots.Anchored(Side.Center).Pivoted(Side.Center);
         ShowArrows(left: scrolls, right: scrolls);
     }
+
+    static Node TakenBack(Sprite? icon, string amount) =>
+        RewardLook.Slot(icon, amount, SlotSize).Set<RewardSlot>(slot => slot.Amount.Color = Palette.Red);
 
     void ShowArrows(bool left, bool right)
     {

@@ -23,6 +23,29 @@ internal sealed class PlatformShots : IShotSet
         Jump = new(1, 2, 5),
     };
 
+    /// <summary>A grant that mends an earlier one given in error: it takes back most of what that gave.</summary>
+    private static readonly Grant[] Mended =
+    [
+        new()
+        {
+            Id = 1,
+            Text = "We gave you too much by mistake, and put it right.",
+            Gems = 40,
+            Items = new() { [ItemId.QuickCooker] = 2 },
+        },
+        new()
+        {
+            Id = 2,
+            Coins = new() { [1] = -500 },
+            Items = new()
+            {
+                [ItemId.QuickCooker] = -2,
+                [ItemId.Thermostat] = -3,
+                [ItemId.UnlimitedLivesMinutes] = -30,
+            },
+        },
+    ];
+
     public IEnumerable<Shot> Shots =>
         [
             new(
@@ -42,6 +65,11 @@ internal sealed class PlatformShots : IShotSet
                 "reissue",
                 setup =>
                     PlatformStage.OnMap(setup with { Host = new() { Gifts = new() { Grants = [Apology] } } })
+            ),
+            new(
+                "reissue-taken-back",
+                setup =>
+                    PlatformStage.OnMap(setup with { Host = new() { Gifts = new() { Grants = Mended } } })
             ),
             new("checkout", setup => Checkout(setup, LunchBox)),
             new("checkout-cancelled", setup => Checkout(setup, LunchBox).Tap("Cancel").Wait(1.5f)),
