@@ -30,7 +30,11 @@ sealed class BackGround_One : DeletionStep
     public override void InitPanel()
     {
         Write("LoginState_BG/Diamond/Text", $"{PlayerInfo.Instance.PlayerGem}");
-        Write("LoginState_BG/Gold/Text", $"{PlayerInfo.Instance.PlayerGold}");
+        // The coins beside the newest city's name and coin are that city's, whichever map is on screen.
+        Write(
+            "LoginState_BG/Gold/Text",
+            $"{PlayerInfo.Instance.GetPlayGold_WolrdId(PlayerInfo.Instance.OpenWorldId)}"
+        );
         ShowWorld(PlayerInfo.Instance.OpenWorldId);
         ShowKitchen(GameManager.Instance.OpenedShop);
         Count(LockedSeconds);
