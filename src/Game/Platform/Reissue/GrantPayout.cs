@@ -24,6 +24,10 @@ static class GrantPayout
             StartUnlockedEvents();
     }
 
+    /// <summary>Whether a claim now would take the player to the jump's level, which its window may then promise.</summary>
+    public static bool MovesForward((int World, int Kitchen, int Level) jump) =>
+        !IsBehindPlayer(jump.Kitchen, jump.Level) && HasLevel(jump.Kitchen, jump.Level);
+
     /// <summary>A grant may wait for days, and must not undo what was won meanwhile.</summary>
     static bool IsBehindPlayer(int kitchen, int level)
     {
@@ -34,14 +38,16 @@ static class GrantPayout
     /// <summary>A jump past a kitchen's last level would write progress that no level of it has.</summary>
     static bool IsALevelOf(int kitchen, int level)
     {
-        if (
-            GameData.Instance.GetShopData(kitchen) is null
-            || GameData.Instance.GetChapter(kitchen).Any(order => order.Level == level)
-        )
+        if (HasLevel(kitchen, level))
             return true;
         Log.Error($"Cannot jump to level {level} of kitchen {kitchen}: it has no such level.");
         return false;
     }
+
+    /// <summary>A kitchen that the game does not have is refused by the jump itself.</summary>
+    static bool HasLevel(int kitchen, int level) =>
+        GameData.Instance.GetShopData(kitchen) is null
+        || GameData.Instance.GetChapter(kitchen).Any(order => order.Level == level);
 
     static void CreditPackages(GrantSet grants)
     {

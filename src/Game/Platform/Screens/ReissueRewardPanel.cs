@@ -1,4 +1,5 @@
 using SkilletStreet.Platform.Layer;
+using SkilletStreet.Platform.Reissue;
 
 namespace SkilletStreet.Platform.Screens;
 
@@ -38,15 +39,17 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
             .Scrolled.Add(this, position => ShowArrows(left: position.X > 0, right: position.X < 1));
     }
 
+    /// <summary>Only a jump that the claim would make is promised.</summary>
     static string ProgressLine() =>
-        Grants.Jump is var (worldId, kitchenId, level)
-        && Data.GetWorldDateById(worldId) is { } world
-        && Data.GetShopData(kitchenId) is { } kitchen
+        Grants.Jump is { } jump
+        && GrantPayout.MovesForward(jump)
+        && Data.GetWorldDateById(jump.World) is { } world
+        && Data.GetShopData(jump.Kitchen) is { } kitchen
             ? Data.Format(
                 TextId.ReissueProgress,
                 Data.GetLanguage(world.name_id),
                 Data.GetLanguage(kitchen.name_id),
-                level
+                jump.Level
             )
             : "";
 
