@@ -14,10 +14,16 @@ public sealed partial class ReissueRewardPanel
                     16,
                     Ui.Label("txt_Tips", "", 760, 100),
                     Ui.Label("txt_ShopLevelTips", "", 760, 84, 34, color: Palette.Green),
-                    Ui.Scroll("Scroll_Awards", 680, SlotSize, Ui.Row("Content", 20), horizontal: true)
+                    Ui.Scroll(
+                            "Scroll_Awards",
+                            RowWidth,
+                            SlotSize,
+                            Ui.Row("Content", SlotSpacing),
+                            horizontal: true
+                        )
                         .With(
-                            Ui.Icon("obj_Left", 56, "icon_arrow_left").At(-375, 0),
-                            Ui.Icon("obj_Right", 56, "icon_arrow_right").At(375, 0)
+                            Ui.Icon("obj_Left", 56, "icon_arrow_left").At(-ArrowX, 0),
+                            Ui.Icon("obj_Right", 56, "icon_arrow_right").At(ArrowX, 0)
                         ),
                     Ui.Label("txt_GoldCardTips", "", 760, 56, 36, color: Palette.Blue)
                 )

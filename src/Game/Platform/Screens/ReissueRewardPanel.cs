@@ -12,7 +12,14 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
     const string LeftArrow = Awards + "/obj_Left";
     const string RightArrow = Awards + "/obj_Right";
     const float SlotSize = 190;
+    const float SlotSpacing = 20;
     const int SlotsInView = 3;
+
+    /// <summary>Whole slots fill the row at rest, so that no sliver of a next one is cut at its edge.</summary>
+    const float RowWidth = SlotsInView * SlotSize + (SlotsInView - 1) * SlotSpacing;
+
+    /// <summary>The arrows stand just outside the row.</summary>
+    const float ArrowX = RowWidth / 2 + 40;
 
     static SDK_GameReissue Grants => SDK_GameReissue.Instance;
     static GameData Data => GameData.Instance;
