@@ -8,8 +8,8 @@ public class EndlessCookingTimeTests
     public static TheoryData<int, string[], string, bool> Stations =>
         new()
         {
-            { 29, ["Tomato"], "SideDishOven/Slot1", true },
-            { 29, ["GreenPepper"], "SideDishOven/Slot1", true },
+            { 29, ["Tomato"], "SideDishOven/Slot1", false },
+            { 29, ["GreenPepper"], "SideDishOven/Slot1", false },
             { 29, ["Oven"], "Oven", false },
             { 29, [], Drinks, false },
             { 36, ["Barbecue"], "Barbecue", false },

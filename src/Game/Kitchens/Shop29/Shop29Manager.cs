@@ -64,7 +64,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             ("Tomato_Compose", 753, Tomato),
             ("GreenPepper_Compose", 754, Pepper)
         );
-        // The side oven roasts one kind at a time, at its own pace in an endless run too, and sets out all it holds.
+        // The side oven roasts one kind at a time, hurried in an endless run as the grills are, and sets out all it holds.
         var roasts = new ByFood(dishes.Trays[0], PlateUse.EveryFree, (RoastPepper, dishes.Trays[1]))
         {
             UnloadsItself = true,
@@ -129,7 +129,6 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             {
                 Look = [Machine.Cooker()],
                 CooksForSource = true,
-                IgnoresFasterCooking = true,
                 Sound = SoundName.Grill,
                 Resets = false,
                 HintsIdle = false,
