@@ -15,6 +15,25 @@ public class BurntFoodPriceTests
     [InlineData(32, 810, 812, 6)]
     // Food charged at its own level where it burnt in its pan, oven, fryer or machine.
     [InlineData(3, 42, 43, 4)]
+    [InlineData(20, 522, 539, 5)]
+    [InlineData(20, 537, 526, 5)]
+    [InlineData(21, 550, 553, 5)]
+    [InlineData(21, 557, 559, 6)]
+    [InlineData(22, 579, 581, 5)]
+    [InlineData(23, 592, 593, 5)]
+    [InlineData(23, 601, 600, 5)]
+    [InlineData(24, 612, 613, 5)]
+    [InlineData(25, 643, 645, 5)]
+    [InlineData(26, 664, 666, 6)]
+    [InlineData(26, 657, 659, 7)]
+    [InlineData(28, 720, 722, 6)]
+    [InlineData(29, 742, 744, 5)]
+    [InlineData(29, 735, 738, 5)]
+    [InlineData(30, 767, 769, 6)]
+    [InlineData(31, 794, 796, 5)]
+    [InlineData(31, 787, 789, 6)]
+    [InlineData(33, 832, 834, 5)]
+    [InlineData(33, 838, 840, 6)]
     [InlineData(10, 302, 305, 2)]
     [InlineData(38, 942, 944, 6)]
     [InlineData(44, 1094, 1095, 6)]
@@ -59,10 +78,12 @@ public class BurntFoodPriceTests
 
     // Food that a first station readies and a second cooks on, where it burns, is charged at its own level, not at that
     // of the first station, whose level it cooks at: fish turned from its grill onto a pan, mince from the grinders into
-    // the cabinets, curry from the mincers into the pans, cactus from its boards into the pots.
+    // the cabinets, snails from their pan into the ovens, curry from the mincers into the pans, cactus from its boards
+    // into the pots.
     [Theory]
     [InlineData(18, 479, 482, 6)]
     [InlineData(28, 713, 716, 7)]
+    [InlineData(25, 636, 639, 6)]
     [InlineData(39, 957, 960, 6)]
     [InlineData(44, 1081, 1084, 5)]
     public void FoodBurntWhereItCooksOnCostsHalfItsPriceAtItsOwnLevel(
