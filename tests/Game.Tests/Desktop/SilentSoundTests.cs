@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SDL;
 using SkilletStreet.Desktop.Windowing;
@@ -15,13 +16,16 @@ public sealed partial class SilentSoundTests
 {
     private const float FrameSeconds = 1f / 60;
 
-    /// <summary>A frame that waits longer on the sound than this stutters.</summary>
-    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(100);
-
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     /// <summary>Longer than the game waits between two tries to find a sound device.</summary>
     private static readonly TimeSpan TriesApart = TimeSpan.FromSeconds(4);
+
+    /// <summary>Longer than the game waits between two looks whether its device is still there.</summary>
+    private static readonly TimeSpan LooksApart = TimeSpan.FromSeconds(2);
+
+    /// <summary>Long enough for the game's asking to reach a server that holds its reply.</summary>
+    private static readonly TimeSpan AskingReached = TimeSpan.FromSeconds(1);
 
     private const int ErrorStream = 2;
 
@@ -61,8 +65,7 @@ public sealed partial class SilentSoundTests
                         () => File.Exists(logFile),
                         "The log never said that the game is silent."
                     );
-                    var tried = Stopwatch.StartNew();
-                    FramesUntil(device, () => tried.Elapsed > TriesApart, "");
+                    FramesFor(device, TriesApart);
                     Assert.False(device.IsHeard);
                 }
                 SoundSystemEnded();
@@ -82,7 +85,8 @@ public sealed partial class SilentSoundTests
 
     /// <summary>
     /// The sound server ends under the running game and starts again. The game went on silently for the rest of its
-    /// session, where its sound came back with the server.
+    /// session, where its sound came back with the server. No frame waits on the server meanwhile: not as the game
+    /// looks whether its device is still there, nor as it asks again of a server started again but slow to answer.
     /// </summary>
     [Fact]
     public void ASoundServerThatEndsAndStartsAgainIsHeardAgain() =>
@@ -90,15 +94,16 @@ public sealed partial class SilentSoundTests
             (server, log) =>
             {
                 using var device = new AudioDevice(ContentLibrary.Baked, log);
-                var longest = FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
+                FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
                 PlaysThere(server);
+                NoFrameWaitsOn(server, () => FramesFor(device, LooksApart));
 
                 server.End();
-                var lost = FramesUntil(device, () => !device.IsHeard, "The loss was never heard.");
+                FramesUntil(device, () => !device.IsHeard, "The loss was never heard.");
                 server.Start();
-                var back = FramesUntil(device, () => device.IsHeard, "The sound never came back.");
+                NoFrameWaitsOn(server, () => FramesFor(device, TriesApart));
+                FramesUntil(device, () => device.IsHeard, "The sound never came back.");
                 PlaysThere(server);
-                return Longer(longest, Longer(lost, back));
             }
         );
 
@@ -120,9 +125,8 @@ public sealed partial class SilentSoundTests
                 try
                 {
                     using var device = new AudioDevice(ContentLibrary.Baked, log);
-                    var longest = FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
+                    FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
                     PlaysThere(server);
-                    return longest;
                 }
                 finally
                 {
@@ -133,28 +137,36 @@ public sealed partial class SilentSoundTests
 
     /// <summary>
     /// A sound server that hangs as the game starts kept the start from going on for 30 s and more: the window stayed
-    /// black all that while. The game plays, silent, and is heard once the server answers.
+    /// black all that while. The game starts and plays, silent, while the server holds its reply, and is heard once
+    /// the server answers.
     /// </summary>
     [Fact]
     public void ASoundServerThatHangsKeepsNoFrameWaiting() =>
         OnASoundServer(
             (server, log) =>
             {
-                server.Hang();
-                var started = Stopwatch.StartNew();
-                using var device = new AudioDevice(ContentLibrary.Baked, log);
-                var longest = started.Elapsed;
-                var hung = Stopwatch.StartNew();
-                longest = Longer(
-                    longest,
-                    FramesUntil(device, () => hung.Elapsed > TimeSpan.FromSeconds(1), "")
-                );
-                Assert.False(device.IsHeard, $"Heard on {Driver()} while the sound server hung.");
-                server.GoOn();
-                return Longer(
-                    longest,
-                    FramesUntil(device, () => device.IsHeard, "The sound was never heard.")
-                );
+                AudioDevice? started = null;
+                try
+                {
+                    NoFrameWaitsOn(
+                        server,
+                        () =>
+                        {
+                            started = new AudioDevice(ContentLibrary.Baked, log);
+                            FramesFor(started, AskingReached);
+                            Assert.False(
+                                started.IsHeard,
+                                $"Heard on {Driver()} while the sound server hung."
+                            );
+                        }
+                    );
+                    var device = started!;
+                    FramesUntil(device, () => device.IsHeard, "The sound was never heard.");
+                }
+                finally
+                {
+                    started?.Dispose();
+                }
             }
         );
 
@@ -173,17 +185,15 @@ public sealed partial class SilentSoundTests
                 Thread.Sleep(TriesApart);
                 SoundSystemEnded();
                 Assert.Equal(0, server.Streams);
-                return TimeSpan.Zero;
             }
         );
 
-    /// <summary>Plays on a sound server of its own; the steps return the longest that a frame waited on the sound.</summary>
-    private static void OnASoundServer(Func<SoundServer, FileLogger, TimeSpan> steps)
+    /// <summary>Plays on a sound server of its own.</summary>
+    private static void OnASoundServer(Action<SoundServer, FileLogger> steps)
     {
         if (!SoundServer.Installed)
             return;
         var folder = Directory.CreateTempSubdirectory("skillet-street-");
-        TimeSpan longest;
         using (var server = new SoundServer(folder.FullName))
         {
             SetEnvironment("PULSE_SERVER", server.Address, overwrite: 1);
@@ -195,7 +205,7 @@ public sealed partial class SilentSoundTests
             );
             try
             {
-                longest = steps(server, new FileLogger(folder.FullName, TimeProvider.System));
+                steps(server, new FileLogger(folder.FullName, TimeProvider.System));
                 SoundSystemEnded();
             }
             finally
@@ -204,7 +214,35 @@ public sealed partial class SilentSoundTests
             }
         }
         folder.Delete(recursive: true);
-        Assert.True(longest < LongestWait, $"A frame waited {longest.TotalMilliseconds} ms on the sound.");
+    }
+
+    /// <summary>
+    /// The frames end while the server holds its reply: one that waited on it would wait until the test let it go on,
+    /// so that however busy the computer, a frame that ends has not waited on it.
+    /// </summary>
+    private static void NoFrameWaitsOn(SoundServer server, Action frames)
+    {
+        // What the frames found once the server was let go on says less than that they waited on it.
+        ExceptionDispatchInfo? failed = null;
+        var waited = server.WaitedOnWhileHung(
+            () =>
+            {
+                try
+                {
+                    frames();
+                }
+                catch (Exception fault)
+                {
+                    failed = ExceptionDispatchInfo.Capture(fault);
+                }
+            },
+            Patience
+        );
+        Assert.False(
+            waited,
+            $"A frame waited on the sound server, which held its reply until it was let go on {Patience.TotalSeconds} s later."
+        );
+        failed?.Throw();
     }
 
     /// <summary>The game's one stream plays on this server, not on another that the computer has.</summary>
@@ -245,22 +283,27 @@ public sealed partial class SilentSoundTests
         return true;
     }
 
-    private static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;
-
-    /// <summary>Runs frames until the condition holds; returns the longest that one waited.</summary>
-    private static TimeSpan FramesUntil(AudioDevice device, Func<bool> condition, string failure)
+    /// <summary>Runs frames until the condition holds.</summary>
+    private static void FramesUntil(AudioDevice device, Func<bool> condition, string failure)
     {
         var waited = Stopwatch.StartNew();
-        var longest = TimeSpan.Zero;
         while (!condition())
         {
             Assert.True(waited.Elapsed < Patience, failure);
-            var frame = Stopwatch.StartNew();
             device.Keep(FrameSeconds);
-            longest = Longer(longest, frame.Elapsed);
             Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
         }
-        return longest;
+    }
+
+    /// <summary>Runs frames for so long.</summary>
+    private static void FramesFor(AudioDevice device, TimeSpan span)
+    {
+        var running = Stopwatch.StartNew();
+        while (running.Elapsed <= span)
+        {
+            device.Keep(FrameSeconds);
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+        }
     }
 
     /// <summary>What native code writes to the process's error stream meanwhile.</summary>

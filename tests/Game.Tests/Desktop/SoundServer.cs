@@ -78,6 +78,37 @@ public sealed partial class SoundServer : IDisposable
 
     public void GoOn() => Assert.Equal(0, Send(server!.Id, GoOnSignal));
 
+    /// <summary>
+    /// Runs the steps while the server holds every reply, as one that hangs does, and lets it answer afterwards. Steps
+    /// that wait on it would never end: where they have not ended after so long, the server is let go on so that they
+    /// can, and this says that they waited on it.
+    /// </summary>
+    public bool WaitedOnWhileHung(Action steps, TimeSpan patience)
+    {
+        Hang();
+        var letGoOn = 0;
+        var id = server!.Id;
+        try
+        {
+            using var watch = new System.Threading.Timer(
+                _ =>
+                {
+                    if (Interlocked.Exchange(ref letGoOn, 1) == 0)
+                        Send(id, GoOnSignal);
+                },
+                null,
+                patience,
+                Timeout.InfiniteTimeSpan
+            );
+            steps();
+        }
+        finally
+        {
+            Send(id, GoOnSignal);
+        }
+        return Interlocked.Exchange(ref letGoOn, 1) == 1;
+    }
+
     public void Dispose() => End();
 
     private Process Run(string program, string arguments)
