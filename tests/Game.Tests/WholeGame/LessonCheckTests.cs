@@ -8,6 +8,9 @@ namespace SkilletStreet.Tests.WholeGame;
 /// teaches.</summary>
 public sealed class LessonCheckTests
 {
+    /// <summary>The lesson of kitchen 1's first level, whose steps begin at 101.</summary>
+    private const int FirstLessonGroup = 1001;
+
     // The tea room's step that shows the sandwiches, copied from the step above it, which shows the custard tarts.
     [Fact]
     public void ALessonThatFramesAnotherFoodsStationIsFound()
@@ -66,11 +69,13 @@ public sealed class LessonCheckTests
 
     // A frame pushed off its batter tub, as a slip in the offset would push it: the hand then points at nothing, and the
     // steps after it cannot be reached, with or without the kitchen's upgrades bought. Where it lands it may cut what
-    // stands there too, which is a finding of its own that this test leaves aside.
+    // stands there too, which is a finding of its own that this test leaves aside. Only that lesson is played: the
+    // shipped content's own test plays every other.
     [Fact]
     public void AFrameThatLeavesWhatItTeachesIsFound()
     {
         var content = Edited("GuideData", rows => Row(rows, "id", "103")["guide1_effect"] = "-600,0");
+        var firstLesson = new LessonFrameCheck { Lessons = head => head.group == FirstLessonGroup };
         string[] stagings = ["kitchen 1, level 1", "kitchen 1, level 1, every upgrade bought"];
 
         Assert.Equal(
@@ -85,7 +90,7 @@ public sealed class LessonCheckTests
                     )
                 ),
             ],
-            Findings(new LessonFrameCheck(), content).Where(finding => !finding.Contains(" cuts through "))
+            Findings(firstLesson, content).Where(finding => !finding.Contains(" cuts through "))
         );
     }
 

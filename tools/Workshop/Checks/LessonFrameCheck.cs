@@ -14,12 +14,16 @@ namespace SkilletStreet.Workshop.Checks;
 /// </summary>
 public sealed class LessonFrameCheck : IContentCheck
 {
+    /// <summary>Which lessons are played, by their first step: every one, unless a test of one lesson says.</summary>
+    public Func<GuideData, bool> Lessons { get; init; } = _ => true;
+
     public IEnumerable<string> Findings(GameDriver game)
     {
         var setup = game.Setup;
         var looked = GameData
             .Instance.GetAllGuides()
-            .Values.SelectMany(
+            .Values.Where(lesson => Lessons(lesson[0]))
+            .SelectMany(
                 lesson => lesson.Where(step => step.guide1 != GuidePlaces.None),
                 (lesson, step) => (Head: lesson[0], Step: step)
             )
@@ -34,17 +38,26 @@ public sealed class LessonFrameCheck : IContentCheck
             .ToList();
         var cut = looked.SelectMany(step => step.Cuts).ToHashSet();
         var covered = looked.SelectMany(step => step.Covers).ToHashSet();
+        // A line of the lists is "step: what", and a step of a lesson left unplayed has not let go of its own.
+        var unplayed = GameData
+            .Instance.GetAllGuides()
+            .Values.Where(lesson => !Lessons(lesson[0]))
+            .SelectMany(lesson => lesson, (_, step) => $"{step.id}:")
+            .ToHashSet();
+        bool Played(string line) => !unplayed.Contains(line[..(line.IndexOf(':') + 1)]);
         return
         [
             .. looked.SelectMany(step => step.Findings),
             .. RimCuts
-                .Known.Except(cut)
+                .Known.Where(Played)
+                .Except(cut)
                 .Order(StringComparer.Ordinal)
                 .Select(gone =>
                     $"{RimCuts.KnownFile} lists \"{gone}\", which the frame no longer cuts: strike the line"
                 ),
             .. BubbleFindings
-                .Known.Except(covered)
+                .Known.Where(Played)
+                .Except(covered)
                 .Order(StringComparer.Ordinal)
                 .Select(gone =>
                     $"{BubbleFindings.KnownFile} lists \"{gone}\", which the chef's box no longer hides: strike the line"
