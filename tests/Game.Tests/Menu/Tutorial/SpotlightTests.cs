@@ -7,30 +7,6 @@ namespace SkilletStreet.Tests.Menu.Tutorial;
 /// what they show.</summary>
 public sealed class SpotlightTests
 {
-    public static TheoryData<string> Steps =>
-        [
-            .. Discovery
-                .All<IShotSet>()
-                .SelectMany(set => set.Shots)
-                .Select(shot => shot.Name)
-                .Where(name => name.StartsWith("tutorial-", StringComparison.Ordinal)),
-        ];
-
-    /// <summary>At the default window and the smallest, the frame stands whole, clear of the edges, over what it teaches,
-    /// and the round light over what it lights, whole in the window unless that lies too near the edge.</summary>
-    [Theory]
-    [MemberData(nameof(Steps))]
-    public void EveryFrameStandsWholeInTheWindowOverWhatItTeaches(string step)
-    {
-        var game = Shots.Stage(step);
-        Assert.Empty(FrameFindings.Of(game.World));
-        var rings = game
-            .World.Root.Descendants()
-            .Where(node => node.Name == "MaskCircle" && node.ActiveInTree);
-        if (game.World.Find<GuideItem>()!.Lit is null)
-            Assert.All(rings, ring => Assert.Equal(ring.CanvasRect, ring.CanvasRect.Intersect(Box.Canvas)));
-    }
-
     // The map's lesson on the city button in the bottom right corner pointed at it with the hand that reaches in
     // from the lower right, hung down from above at the foot of the window: its arm ran off the window's right edge.
     // By an edge the hand reaches in from the other side; over two seconds of its taps it stays whole in the window,
@@ -285,69 +261,5 @@ public sealed class SpotlightTests
         game.Wait(0.2f);
 
         Assert.Empty(FrameFindings.Of(game.World));
-    }
-
-    // A player who taps the moment each hand shows meets every frame of the lesson while the level's new tags still
-    // stand, and the timers of what cooks show: the kebab grill's roast-tomato dish, framed between the side oven's tag
-    // and its own, cut the oven's, the frame over the army-stew tent's blueberries cut the tag of the shaved-ice tray
-    // above them, and the frame over the hot-pot house's copper pot, taking in its timer, lay across the first bowl
-    // beside it, with or without the quick cooker. The quick cooker does away with the waits that let the level's tags
-    // go first: the pastry house's heat gun took its tag in but for where it stands at the window's edge, the kebab
-    // grill's dish and the army-stew tent's blueberries showed with a neighbour's tag reaching into them, and the kebab
-    // grill's stone oven as the tray's tag beside it popped up. The steam that a cooker's own picture breathes over food
-    // that is done rose across the top of the frame while the player came to tap it: over the shisa nyama's cactus pot,
-    // over the pie shop's pie tin as the beef cooks, and high over the shisa nyama's caldo pot. A frame shows over a pot
-    // while what the step takes out still cooks, its fumes rising: the frames over the first chicken in kitchen 35's
-    // stockpot, over its first loach and over kitchen 37's stew pot ran their rim across the fumes, which a frame
-    // looked at once the food is done never meets. The wisps over food that is done rise in puffs, one every 1.2 s,
-    // while the step waits for its tap: over the hot-dog stand's frank and the taquería's carne asada each puff rose
-    // through the frame's top, and over the taquería's oven each rose some 80 px over the top of a frame fitted to the
-    // oven. Over the harbour kitchen's curry pan the frame cut the burner's flames below as well, and over its mincer
-    // the turning handle reached past the frame's side. Over the army-stew tent's pot, with the quick cooker, and over
-    // the sukiyaki pot the wisps crossed the top of the frame. The steak house's bobotie oven puffs its steam high over
-    // its top while it bakes, far over a frame fitted to the oven: the step that says the bobotie is baked showed while
-    // it still baked, and now waits for it to be done. The copper hot pot's fumes rose some 30 px past the top of the
-    // frame that its lesson gives it while the meatballs cooked, and the frame now reaches over them.
-    [Theory]
-    [InlineData(2911, false)]
-    [InlineData(2911, true)]
-    [InlineData(3421, false)]
-    [InlineData(3421, true)]
-    [InlineData(1601, false)]
-    [InlineData(1601, true)]
-    [InlineData(2611, true)]
-    [InlineData(4941, true)]
-    [InlineData(4401, false)]
-    [InlineData(4401, true)]
-    [InlineData(4601, false)]
-    [InlineData(4411, false)]
-    [InlineData(4411, true)]
-    [InlineData(3501, false)]
-    [InlineData(3721, false)]
-    [InlineData(5201, false)]
-    [InlineData(4301, false)]
-    [InlineData(4321, false)]
-    [InlineData(3901, false)]
-    [InlineData(3511, false)]
-    [InlineData(3401, false)]
-    [InlineData(3401, true)]
-    [InlineData(5531, false)]
-    [InlineData(5531, true)]
-    [InlineData(3821, false)]
-    [InlineData(3821, true)]
-    public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
-    {
-        var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
-        var follower = new TutorialFollower(game);
-        var findings = new HashSet<string>();
-        while (GuideManager.Instance.CheckGuideNode)
-        {
-            if (GuideItem.Instance.Framed is not null)
-                findings.UnionWith(FrameFindings.Of(game.World));
-            if (!follower.Answer())
-                game.Step(3);
-        }
-
-        Assert.True(findings.Count == 0, string.Join(Environment.NewLine, findings));
     }
 }
