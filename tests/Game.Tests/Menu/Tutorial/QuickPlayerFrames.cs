@@ -3,10 +3,17 @@ using SkilletStreet.Workshop.Playing;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
 
-/// <summary>The lesson's frames met as a quick player meets them, who taps the moment each hand shows: a class of its
-/// own, as its lessons are played through whole and take long beside the other tests of the frames.</summary>
-public sealed class QuickPlayerFrameTests
+/// <summary>
+/// The lesson's frames met as a quick player meets them, who taps the moment each hand shows. Each lesson is played
+/// through whole, which takes long, so they are dealt out between two classes, which xUnit runs side by side where it
+/// runs one class's tests in turn; the first lesson of Market Hall Pie & Mash, the longest by far, stands where it
+/// leaves the two about even.
+/// </summary>
+static class QuickPlayerFrames
 {
+    /// <summary>How many classes the lessons are dealt out among.</summary>
+    public const int Shares = 2;
+
     // A player who taps the moment each hand shows meets every frame of the lesson while the level's new tags still
     // stand, and the timers of what cooks show: the kebab grill's roast-tomato dish, framed between the side oven's tag
     // and its own, cut the oven's, the frame over the army-stew tent's blueberries cut the tag of the shaved-ice tray
@@ -28,34 +35,45 @@ public sealed class QuickPlayerFrameTests
     // its top while it bakes, far over a frame fitted to the oven: the step that says the bobotie is baked showed while
     // it still baked, and now waits for it to be done. The copper hot pot's fumes rose some 30 px past the top of the
     // frame that its lesson gives it while the meatballs cooked, and the frame now reaches over them.
-    [Theory]
-    [InlineData(2911, false)]
-    [InlineData(2911, true)]
-    [InlineData(3421, false)]
-    [InlineData(3421, true)]
-    [InlineData(1601, false)]
-    [InlineData(1601, true)]
-    [InlineData(2611, true)]
-    [InlineData(4941, true)]
-    [InlineData(4401, false)]
-    [InlineData(4401, true)]
-    [InlineData(4601, false)]
-    [InlineData(4411, false)]
-    [InlineData(4411, true)]
-    [InlineData(3501, false)]
-    [InlineData(3721, false)]
-    [InlineData(5201, false)]
-    [InlineData(4301, false)]
-    [InlineData(4321, false)]
-    [InlineData(3901, false)]
-    [InlineData(3511, false)]
-    [InlineData(3401, false)]
-    [InlineData(3401, true)]
-    [InlineData(5531, false)]
-    [InlineData(5531, true)]
-    [InlineData(3821, false)]
-    [InlineData(3821, true)]
-    public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker)
+    private static readonly (int Lesson, bool QuickCooker)[] Followed =
+    [
+        (2911, false),
+        (2911, true),
+        (3421, false),
+        (3421, true),
+        (1601, false),
+        (1601, true),
+        (2611, true),
+        (4941, true),
+        (4401, false),
+        (4401, true),
+        (4411, false),
+        (4601, false),
+        (4411, true),
+        (3501, false),
+        (3721, false),
+        (5201, false),
+        (4301, false),
+        (4321, false),
+        (3901, false),
+        (3511, false),
+        (3401, false),
+        (3401, true),
+        (5531, false),
+        (5531, true),
+        (3821, false),
+        (3821, true),
+    ];
+
+    public static TheoryData<int, bool> Share(int share)
+    {
+        var cases = new TheoryData<int, bool>();
+        foreach (var (lesson, quickCooker) in Followed.Where((_, index) => index % Shares == share))
+            cases.Add(lesson, quickCooker);
+        return cases;
+    }
+
+    public static void Follow(int lesson, bool quickCooker)
     {
         var game = Lessons.Stage(lesson, quickCooker ? [ItemId.QuickCooker] : null).Start();
         var follower = new TutorialFollower(game);
