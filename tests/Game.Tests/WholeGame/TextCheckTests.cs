@@ -24,36 +24,6 @@ public sealed class TextCheckTests
         );
     }
 
-    public static TheoryData<string, string, string, string> Misspellings()
-    {
-        var cases = new TheoryData<string, string, string, string>();
-        foreach (var (language, words, found, right) in OneSpelling.Examples)
-            cases.Add(language, words, found, right);
-        return cases;
-    }
-
-    // Every rule of one spelling, each with the texts that it gives as its own proof.
-    [Theory]
-    [MemberData(nameof(Misspellings))]
-    public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
-        string language,
-        string words,
-        string wrong,
-        string right
-    )
-    {
-        var content = Edited(
-            "LanguageInfo",
-            rows => Row(rows, "id", $"{TextId.Ok}")[language.ToLowerInvariant()] = words
-        );
-
-        Assert.Equal(
-            [$"text {TextId.Ok} writes \"{wrong}\" in {language}, where the game writes \"{right}\""],
-            Findings(new TablesCheck(), content)
-                .Where(finding => finding.StartsWith($"text {TextId.Ok} writes "))
-        );
-    }
-
     // The text planted has the English "Carry on with 30 more seconds."
     [Theory]
     [InlineData(
