@@ -97,6 +97,28 @@ public class ThermostatBellTests
         Assert.Equal(rings, heard.Count(sound => sound == SoundName.CookingOver));
     }
 
+    /// <summary>The harbour kitchen's snoek oven hands its fish out a dish a tap and keeps them warm inside for as long
+    /// as they wait: it rings as they are done and once more as its timer turns to its done face, and they never burn
+    /// there, so the thermostat has nothing to keep and lays no frost on them.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSnoekOvenRingsTwiceAndKeepsItsFishWithoutBurningOrFrost(bool thermostat)
+    {
+        var (cook, machine, heard) = CookUntilDone(
+            39,
+            ["Oven"],
+            "Oven",
+            thermostat ? [ItemId.Thermostat] : []
+        );
+
+        cook.Wait(cook.BurnSeconds + 1);
+
+        Assert.Equal(MatureType.Mature, machine.matureType);
+        Assert.DoesNotContain(cook["Oven"].Descendants(), node => node.Name == "PropEffect_Thermostat");
+        Assert.Equal(2, heard.Count(sound => sound == SoundName.CookingOver));
+    }
+
     /// <summary>Starts the station once the kitchen's drinks are poured, so that their bells are not heard with its own,
     /// and plays until it stops cooking, the bells heard from that step on. Food that waits half-done for a second part
     /// is given it by the same taps, and cooks on.</summary>
