@@ -14,6 +14,10 @@ static partial class AnotherUser
     const int Administrator = 0;
     const int Nobody = 65534;
 
+    // Fields of a status's "Uid:" line, after its name.
+    const int RealUser = 1;
+    const int FileUser = 4;
+
     public static bool CanBeActed => GetEffectiveUser() == Administrator;
 
     /// <summary>Gives a file or folder to the user who runs the tests, or takes it from them.</summary>
@@ -56,26 +60,6 @@ static partial class AnotherUser
     static int ThreadsActingAsNobody() =>
         Directory.EnumerateDirectories("/proc/self/task").Count(thread => FileUserOf(thread) == Nobody);
 
-    /// <summary>The user whose rights a thread has on the disk, the last of its status's four user ids.</summary>
-    static int? FileUserOf(string thread)
-    {
-        try
-        {
-            return
-                File.ReadLines(Path.Combine(thread, "status"))
-                    .FirstOrDefault(line => line.StartsWith("Uid:", StringComparison.Ordinal))
-                    ?.Split('\t', StringSplitOptions.RemoveEmptyEntries)[4]
-                    is { } onTheDisk
-                ? int.Parse(onTheDisk, CultureInfo.InvariantCulture)
-                : null;
-        }
-        catch (Exception ended) when (ended is IOException or UnauthorizedAccessException)
-        {
-            // It ended as it was read.
-            return null;
-        }
-    }
-
     /// <summary>
     /// Waits, a few seconds at most, for the programs that nobody runs to end: those of a test before may still be ending
     /// as the next starts, loaded machines taking longer, and their threads count against a limit on nobody's processes
@@ -94,19 +78,26 @@ static partial class AnotherUser
             .Where(folder => int.TryParse(Path.GetFileName(folder), out _))
             .Count(folder => RealUserOf(folder) == Nobody);
 
-    static int? RealUserOf(string process)
+    static int? RealUserOf(string process) => UserOf(process, RealUser);
+
+    /// <summary>The user whose rights a thread has on the disk.</summary>
+    static int? FileUserOf(string thread) => UserOf(thread, FileUser);
+
+    /// <summary>One of the four user ids on the "Uid:" line of a process's or thread's status: real, effective, saved
+    /// and the one it has on the disk.</summary>
+    static int? UserOf(string process, int field)
     {
         try
         {
             return
                 File.ReadLines(Path.Combine(process, "status"))
                     .FirstOrDefault(line => line.StartsWith("Uid:", StringComparison.Ordinal))
-                    ?.Split('\t', StringSplitOptions.RemoveEmptyEntries)[1]
-                    is { } real
-                ? int.Parse(real, CultureInfo.InvariantCulture)
+                    ?.Split('\t', StringSplitOptions.RemoveEmptyEntries)[field]
+                    is { } user
+                ? int.Parse(user, CultureInfo.InvariantCulture)
                 : null;
         }
-        catch (IOException)
+        catch (Exception ended) when (ended is IOException or UnauthorizedAccessException)
         {
             // It ended as it was read.
             return null;
