@@ -12,53 +12,52 @@ namespace SkilletStreet.Tests.Kitchens;
 public class ThermostatBellTests
 {
     public static TheoryData<int, string[], string, int> KeptBells =>
-        new()
-        {
-            { 3, ["Cheese"], "Cheese", 1 },
-            { 5, ["Oven/Oven_obj"], "Oven/Oven_obj", 2 },
-            { 6, ["Jelly/Jelly_Obj"], "Jelly/Slot1", 0 },
-            { 8, ["Ketchup", "Pizza/Point1"], "PizzaOvenCompose/Slot1", 2 },
-            { 6, ["Puff/Puff_Red"], "Puff/Slot1", 0 },
-            { 10, ["Rice_Machine"], "Rice_Machine", 1 },
-            { 11, ["Shrimp", "Mushroom", "TomYumGoong/Point1"], "TomYumGoongCompose/Slot1", 2 },
-            { 19, ["Oven"], "Oven", 1 },
-            { 38, ["Oven"], "Oven", 2 },
-            { 39, ["AbalonePot"], "AbalonePot", 2 },
-            { 42, ["ZongziSteamer"], "ZongziSteamer", 2 },
-            { 44, ["Oven"], "Oven", 2 },
-            { 45, ["Fish"], "Fish", 2 },
-            { 45, ["Bacon"], "Bacon", 2 },
-            { 47, ["FruitCakeOven"], "FruitCakeOven", 2 },
-            { 47, ["SpongeCakeOven"], "SpongeCakeOven", 2 },
-            { 52, ["BaconRoll", "Cheese"], "Gridiron", 2 },
-            { 56, ["Eel/EelObj"], "Eel/Point1", 2 },
-            { 201, ["SoupMachine"], "SoupMachine", 1 },
-            { 302, ["Oven"], "Oven", 2 },
-        };
+        With(
+            HeldBatches,
+            (6, ["Jelly/Jelly_Obj"], "Jelly/Slot1", 0),
+            (8, ["Ketchup", "Pizza/Point1"], "PizzaOvenCompose/Slot1", 2),
+            (6, ["Puff/Puff_Red"], "Puff/Slot1", 0),
+            (10, ["Rice_Machine"], "Rice_Machine", 1),
+            (11, ["Shrimp", "Mushroom", "TomYumGoong/Point1"], "TomYumGoongCompose/Slot1", 2)
+        );
 
     /// <summary>Without the thermostat, every station that keeps its batch until a tap puts it out rings as the batch is
     /// done, and the kit's held batches once more as the timer turns to the burn window; the floating market's rice pot
     /// too, as it opens its window only then. The batch burns where it waits once its window is over.</summary>
     public static TheoryData<int, string[], string, int> HeldBellsWithoutTheThermostat =>
-        new()
-        {
-            { 3, ["Cheese"], "Cheese", 1 },
-            { 5, ["Oven/Oven_obj"], "Oven/Oven_obj", 2 },
-            { 10, ["Rice_Machine"], "Rice_Machine", 2 },
-            { 19, ["Oven"], "Oven", 1 },
-            { 38, ["Oven"], "Oven", 2 },
-            { 39, ["AbalonePot"], "AbalonePot", 2 },
-            { 42, ["ZongziSteamer"], "ZongziSteamer", 2 },
-            { 44, ["Oven"], "Oven", 2 },
-            { 45, ["Fish"], "Fish", 2 },
-            { 45, ["Bacon"], "Bacon", 2 },
-            { 47, ["FruitCakeOven"], "FruitCakeOven", 2 },
-            { 47, ["SpongeCakeOven"], "SpongeCakeOven", 2 },
-            { 52, ["BaconRoll", "Cheese"], "Gridiron", 2 },
-            { 56, ["Eel/EelObj"], "Eel/Point1", 2 },
-            { 201, ["SoupMachine"], "SoupMachine", 1 },
-            { 302, ["Oven"], "Oven", 2 },
-        };
+        With(HeldBatches, (10, ["Rice_Machine"], "Rice_Machine", 2));
+
+    /// <summary>The stations that keep their batch until a tap puts it out and ring alike with the thermostat and
+    /// without it, with their bells.</summary>
+    static readonly (int Kitchen, string[] Taps, string Station, int Rings)[] HeldBatches =
+    [
+        (3, ["Cheese"], "Cheese", 1),
+        (5, ["Oven/Oven_obj"], "Oven/Oven_obj", 2),
+        (19, ["Oven"], "Oven", 1),
+        (38, ["Oven"], "Oven", 2),
+        (39, ["AbalonePot"], "AbalonePot", 2),
+        (42, ["ZongziSteamer"], "ZongziSteamer", 2),
+        (44, ["Oven"], "Oven", 2),
+        (45, ["Fish"], "Fish", 2),
+        (45, ["Bacon"], "Bacon", 2),
+        (47, ["FruitCakeOven"], "FruitCakeOven", 2),
+        (47, ["SpongeCakeOven"], "SpongeCakeOven", 2),
+        (52, ["BaconRoll", "Cheese"], "Gridiron", 2),
+        (56, ["Eel/EelObj"], "Eel/Point1", 2),
+        (201, ["SoupMachine"], "SoupMachine", 1),
+        (302, ["Oven"], "Oven", 2),
+    ];
+
+    static TheoryData<int, string[], string, int> With(
+        (int Kitchen, string[] Taps, string Station, int Rings)[] rows,
+        params (int Kitchen, string[] Taps, string Station, int Rings)[] more
+    )
+    {
+        var cases = new TheoryData<int, string[], string, int>();
+        foreach (var (kitchen, taps, station, rings) in more.Concat(rows))
+            cases.Add(kitchen, taps, station, rings);
+        return cases;
+    }
 
     /// <summary>Holds that the food keeps, under the frost of the thermostat, for longer than it could burn in.</summary>
     [Theory]

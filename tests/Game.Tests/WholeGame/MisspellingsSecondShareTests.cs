@@ -1,14 +1,9 @@
 namespace SkilletStreet.Tests.WholeGame;
 
-/// <summary>The second share of the rules of one spelling (<see cref="Misspellings"/>).</summary>
+/// <summary>The second share of the rules of one spelling.</summary>
 public sealed class MisspellingsSecondShareTests
+    : MisspellingsShareTests<MisspellingsSecondShareTests>,
+        IMisspellingsShare
 {
-    [Theory]
-    [MemberData(nameof(Misspellings.Share), 1, MemberType = typeof(Misspellings))]
-    public void AWordWrittenAnotherWayThanTheGameWritesItIsFound(
-        string language,
-        string words,
-        string wrong,
-        string right
-    ) => Misspellings.Check(language, words, wrong, right);
+    public static int Index => 1;
 }
