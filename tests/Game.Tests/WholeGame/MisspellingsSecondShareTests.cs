@@ -3,7 +3,7 @@ namespace SkilletStreet.Tests.WholeGame;
 /// <summary>The second share of the rules of one spelling.</summary>
 public sealed class MisspellingsSecondShareTests
     : MisspellingsShareTests<MisspellingsSecondShareTests>,
-        IMisspellingsShare
+        ITestShare
 {
     public static int Index => 1;
 }

@@ -1,10 +1,9 @@
 namespace SkilletStreet.Tests.Menu.Tutorial;
 
-/// <summary>The second share of the lessons followed by a quick player (<see cref="QuickPlayerFrames"/>).</summary>
+/// <summary>The second share of the lessons followed by a quick player.</summary>
 public sealed class QuickPlayerFramesSecondShareTests
+    : QuickPlayerFramesShareTests<QuickPlayerFramesSecondShareTests>,
+        ITestShare
 {
-    [Theory]
-    [MemberData(nameof(QuickPlayerFrames.Share), 1, MemberType = typeof(QuickPlayerFrames))]
-    public void NoFrameCutsATagWhileAQuickPlayerFollows(int lesson, bool quickCooker) =>
-        QuickPlayerFrames.Follow(lesson, quickCooker);
+    public static int Index => 1;
 }

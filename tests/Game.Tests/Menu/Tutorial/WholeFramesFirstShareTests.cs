@@ -1,9 +1,7 @@
 namespace SkilletStreet.Tests.Menu.Tutorial;
 
-/// <summary>The first share of the lesson steps whose frames stand whole in the window (<see cref="WholeFrames"/>).</summary>
-public sealed class WholeFramesFirstShareTests
+/// <summary>The first share of the lesson steps whose frames stand whole in the window.</summary>
+public sealed class WholeFramesFirstShareTests : WholeFramesShareTests<WholeFramesFirstShareTests>, ITestShare
 {
-    [Theory]
-    [MemberData(nameof(WholeFrames.Steps), 0, MemberType = typeof(WholeFrames))]
-    public void EveryFrameStandsWholeInTheWindowOverWhatItTeaches(string step) => WholeFrames.Check(step);
+    public static int Index => 0;
 }

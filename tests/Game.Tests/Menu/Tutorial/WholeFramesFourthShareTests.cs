@@ -1,9 +1,9 @@
 namespace SkilletStreet.Tests.Menu.Tutorial;
 
-/// <summary>The fourth share of the lesson steps whose frames stand whole in the window (<see cref="WholeFrames"/>).</summary>
+/// <summary>The fourth share of the lesson steps whose frames stand whole in the window.</summary>
 public sealed class WholeFramesFourthShareTests
+    : WholeFramesShareTests<WholeFramesFourthShareTests>,
+        ITestShare
 {
-    [Theory]
-    [MemberData(nameof(WholeFrames.Steps), 3, MemberType = typeof(WholeFrames))]
-    public void EveryFrameStandsWholeInTheWindowOverWhatItTeaches(string step) => WholeFrames.Check(step);
+    public static int Index => 3;
 }

@@ -1,9 +1,7 @@
 namespace SkilletStreet.Tests.Menu.Tutorial;
 
-/// <summary>The third share of the lesson steps whose frames stand whole in the window (<see cref="WholeFrames"/>).</summary>
-public sealed class WholeFramesThirdShareTests
+/// <summary>The third share of the lesson steps whose frames stand whole in the window.</summary>
+public sealed class WholeFramesThirdShareTests : WholeFramesShareTests<WholeFramesThirdShareTests>, ITestShare
 {
-    [Theory]
-    [MemberData(nameof(WholeFrames.Steps), 2, MemberType = typeof(WholeFrames))]
-    public void EveryFrameStandsWholeInTheWindowOverWhatItTeaches(string step) => WholeFrames.Check(step);
+    public static int Index => 2;
 }
