@@ -135,6 +135,7 @@ public sealed class GuideItem : Component
     IEnumerator<Wait> Play()
     {
         yield return Wait.EndOfFrame;
+        target.NoteHome(step.guide1);
         if (!Cell.IsNone(step.Firebase))
             PlayerInfo.Instance.SetGuideFireBaseEvent(step.Firebase);
         var wait = SecondsToWait();

@@ -54,14 +54,27 @@ sealed class GuideTarget
 
     /// <param name="tapsNeeded">One, or the quick taps in a row that end the step.</param>
     public void Choose(GuideData step, bool needsTap, int tapsNeeded) =>
-        (this.step, this.needsTap, this.tapsNeeded, seenAt, IsLost, home) = (
+        (this.step, this.needsTap, this.tapsNeeded, seenAt, IsLost) = (
             step,
             needsTap,
             tapsNeeded,
             Time.Now,
-            false,
-            null
+            false
         );
+
+    /// <summary>
+    /// Notes the open panel that holds a step's target as the step begins, before it waits to show: a panel that
+    /// shuts by itself in that wait, as the gold card does when the player comes back after its season, takes the
+    /// step with it.
+    /// </summary>
+    public void NoteHome(int place)
+    {
+        home = GuidePlaces.NodeOf(place) is { ActiveInTree: true } found ? found.GetAbove<Panel>() : null;
+        if (home is { IsOpen: true })
+            homeSeenOpenAt = Time.Now;
+        else
+            home = null;
+    }
 
     /// <summary>Finds the target anew, as lists and strips get rebuilt. False while it is still worth waiting for.</summary>
     public bool Look()

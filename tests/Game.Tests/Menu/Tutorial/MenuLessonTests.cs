@@ -1,6 +1,8 @@
+using SkilletStreet.Menu.Strips;
 using SkilletStreet.Offers.GoldCard;
 using SkilletStreet.Workshop.Looks;
 using SkilletStreet.Workshop.Playing;
+using SkilletStreet.Workshop.Staging;
 using static SkilletStreet.Tests.Menu.Tutorial.LessonGuide;
 
 namespace SkilletStreet.Tests.Menu.Tutorial;
@@ -73,6 +75,31 @@ public sealed class MenuLessonTests
         Assert.False(game.Shows("GuideItem/Dialogue"));
         game.Wait(10);
         Assert.False(Guide.CheckGuideNode);
+    }
+
+    // The season runs out in the 0.4 s that the card's first step waits before it shows, as when the player comes
+    // back to the game after the month's 28th day with the card open: the lesson goes with the card, where it looked
+    // for the card's prizes over the map and, after some seconds, gave up on them as a target it could not reach.
+    [Fact]
+    public void TheGoldCardsLessonEndsWithTheCardThatShutsBeforeItsFirstStepShows()
+    {
+        const int goldCard = 1061;
+        var game = Play.Map(
+            2,
+            14,
+            new()
+            {
+                Game = new() { WithTutorial = true, Date = OfferStage.Monday },
+                Prepare = () => LessonStage.LearnAllBut(goldCard),
+            }
+        );
+        game.Wait(1).ScrollTo(MainMenuPanel.Instance.Icon(IconName.GoldCard)!);
+        game.Tap(MainMenuPanel.Instance.Icon(IconName.GoldCard)!).WaitUntil(() => Guide.CheckGuideNode);
+        game.Clock.Calendar = PlayerInfo.Instance.GoldCard_EndTime.AddSeconds(0.1);
+        game.WaitUntil(() => game.World.Find<GoldCardPanel>() is not { IsOpen: true }, 0.3f);
+        game.Wait(10);
+        Assert.False(Guide.CheckGuideNode, $"Step {Guide.curGuide?.id} still runs with the card shut.");
+        Assert.False(game.Shows("GuideItem/Dialogue"));
     }
 
     /// <summary>The gold card's first step, which speaks of the prizes of its steps, as it shows.</summary>
