@@ -1,0 +1,62 @@
+namespace SkilletStreet.Tests.Kitchens;
+
+/// <summary>The machines from the pie cart to the bibimbap house that their kitchen sets back when a new round of the
+/// endless run starts: one at work as the round ends stops there, and nothing of its batch comes out onto its rows in the
+/// new round. Other machines of these kitchens go on into the new round (the bowl kiosk's mate, the sweet shop's coffee
+/// urn) or fill their rows as it starts (the brasserie's heat gun), so each machine is held to its own rows.</summary>
+public class NewRoundSetsBackItsOwnRowsTests
+{
+    [Theory]
+    [InlineData(20, "MushroomSoupPot")]
+    [InlineData(20, "CreamedTomatoSoupPot")]
+    [InlineData(20, "PotatoChipsMakingMachine")]
+    [InlineData(20, "OilPot")]
+    [InlineData(21, "Banana")]
+    [InlineData(21, "ShavedIceMachine")]
+    [InlineData(22, "FryerMachine")]
+    [InlineData(23, "Cabbage")]
+    [InlineData(23, "Orange")]
+    [InlineData(23, "Oven")]
+    [InlineData(24, "Squid")]
+    [InlineData(24, "Oven")]
+    [InlineData(25, "Oven")]
+    [InlineData(25, "Drinks/DrinksObj")]
+    [InlineData(26, "Oven")]
+    [InlineData(26, "BreadOven")]
+    [InlineData(26, "Drinks/DrinksObj")]
+    [InlineData(27, "Oven")]
+    [InlineData(27, "Macaron")]
+    [InlineData(27, "Drinks/DrinksObj")]
+    [InlineData(28, "Drinks/DrinksObj")]
+    [InlineData(29, "Drinks/DrinksObj")]
+    [InlineData(30, "SoftSweetsOven")]
+    [InlineData(30, "PuddingOven")]
+    [InlineData(30, "BaklavaOven")]
+    [InlineData(31, "RiceOven")]
+    [InlineData(31, "Drinks/DrinksObj")]
+    [InlineData(32, "SteamedLeafBunSteamer")]
+    [InlineData(32, "MusselSteamer")]
+    [InlineData(32, "Drinks/DrinksObj")]
+    [InlineData(33, "Drinks/DrinksObj")]
+    public void AMachineAtWorkAsTheRoundEndsStopsAndLaysNothingOntoItsRowsInTheNewRound(
+        int kitchen,
+        string path
+    )
+    {
+        var cook = Cook.AtRest(kitchen);
+        // A drinks machine is already pouring the cups of the kitchen's opening.
+        var machine = cook[path].Require<BatchMachine>();
+        var rows = machine.Parts.Select(part => part.Row).Distinct().ToList();
+        if (machine.matureType != MatureType.Production)
+            cook.Tap(path);
+        Assert.Equal(MatureType.Production, machine.matureType);
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step();
+
+        Assert.Equal(MatureType.None, machine.matureType);
+        cook.Wait(Cooking.Current(machine.groupId)!.seconds + 1);
+        Assert.Equal(MatureType.None, machine.matureType);
+        Assert.All(rows, row => Assert.Empty(row.Plates));
+    }
+}
