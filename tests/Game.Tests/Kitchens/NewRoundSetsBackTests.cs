@@ -1,7 +1,8 @@
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The machines that their kitchen sets back when a new round of the endless run starts, from the fairground grill
-/// to the stilt house: one at work as the round ends stops there, and nothing of its batch comes out into the new round.
+/// to the stilt house, from the tea room to the sweet house, and the car challenge's soup kettle and the Valentine's wine,
+/// fridge and oven: one at work as the round ends stops there, and nothing of its batch comes out into the new round.
 /// The drinks machines among them stop too, and pour again only once the new round asks for its drinks.</summary>
 public class NewRoundSetsBackTests
 {
@@ -38,6 +39,49 @@ public class NewRoundSetsBackTests
     [InlineData(19, "Lobster")]
     [InlineData(19, "Crab")]
     [InlineData(19, "Drinks/DrinksObj")]
+    [InlineData(47, "Drinks/DrinksObj")]
+    [InlineData(47, "FruitCakeOven")]
+    [InlineData(47, "SpongeCakeOven")]
+    [InlineData(47, "EggTart")]
+    [InlineData(47, "Cookies")]
+    [InlineData(47, "ShepherdPie")]
+    [InlineData(47, "PecanPie")]
+    [InlineData(48, "Drinks/DrinksObj")]
+    [InlineData(48, "FryingPanOven")]
+    [InlineData(49, "Drinks/DrinksObj")]
+    [InlineData(49, "Fryer")]
+    [InlineData(49, "ChickenWingFryer")]
+    [InlineData(50, "Drinks/DrinksObj")]
+    [InlineData(50, "CookieOven")]
+    [InlineData(51, "Drinks/DrinksObj")]
+    [InlineData(51, "Fryer")]
+    [InlineData(51, "Freezer")]
+    [InlineData(51, "CornPopper")]
+    [InlineData(52, "Drinks/DrinksObj")]
+    [InlineData(52, "Oven")]
+    [InlineData(53, "Drinks/DrinksObj")]
+    [InlineData(53, "Rice")]
+    [InlineData(53, "DumplingPot")]
+    [InlineData(54, "Drinks/DrinksObj")]
+    [InlineData(54, "Takoyaki")]
+    [InlineData(54, "ShrimpFryer")]
+    [InlineData(54, "EggplantFryer")]
+    [InlineData(55, "Drinks/DrinksObj")]
+    [InlineData(55, "Cabbage")]
+    [InlineData(55, "Dorayaki")]
+    [InlineData(56, "Drinks/DrinksObj")]
+    [InlineData(56, "Salmon")]
+    [InlineData(56, "Octopus")]
+    [InlineData(56, "Puffer")]
+    [InlineData(56, "Yakitori")]
+    [InlineData(57, "Drinks/DrinksObj")]
+    [InlineData(57, "MarthaPotPot")]
+    [InlineData(57, "SpinachPot")]
+    [InlineData(57, "BeanFlourPan")]
+    [InlineData(201, "SoupMachine")]
+    [InlineData(303, "WineBottle/WineBottleObj")]
+    [InlineData(303, "Refrigerator")]
+    [InlineData(303, "Oven")]
     public void AMachineAtWorkAsTheRoundEndsStopsAndLaysNothingIntoTheNewRound(int kitchen, string path)
     {
         var cook = Cook.AtRest(kitchen);
