@@ -1,9 +1,10 @@
 namespace SkilletStreet.Tests.Kitchens;
 
 /// <summary>The machines that their kitchen sets back when a new round of the endless run starts, from the fairground grill
-/// to the stilt house, from the tea room to the sweet house, and the car challenge's soup kettle and the Valentine's wine,
-/// fridge and oven: one at work as the round ends stops there, and nothing of its batch comes out into the new round.
-/// The drinks machines among them stop too, and pour again only once the new round asks for its drinks.</summary>
+/// to the stilt house and from the army stew tent to the sweet house, and the car challenge's soup kettle and the
+/// Valentine's wine, fridge and oven: one at work as the round ends stops there, and nothing of its batch comes out into
+/// the new round. The drinks machines among them stop too, and pour again only once the new round asks for its
+/// drinks.</summary>
 public class NewRoundSetsBackTests
 {
     [Theory]
@@ -39,6 +40,31 @@ public class NewRoundSetsBackTests
     [InlineData(19, "Lobster")]
     [InlineData(19, "Crab")]
     [InlineData(19, "Drinks/DrinksObj")]
+    [InlineData(34, "Drinks/DrinksObj")]
+    [InlineData(35, "Drinks/DrinksObj")]
+    [InlineData(36, "Drinks/DrinksObj")]
+    [InlineData(37, "Drinks/DrinksObj")]
+    [InlineData(38, "Drinks/DrinksObj")]
+    [InlineData(38, "Oven")]
+    [InlineData(39, "Drinks/DrinksObj")]
+    [InlineData(39, "Oven")]
+    [InlineData(39, "AbalonePot")]
+    [InlineData(40, "Drinks/DrinksObj")]
+    [InlineData(41, "Drinks/DrinksObj")]
+    [InlineData(42, "Drinks/DrinksObj")]
+    [InlineData(42, "Avocado")]
+    [InlineData(42, "ZongziSteamer")]
+    [InlineData(42, "ChickenFajitas")]
+    [InlineData(43, "Drinks/DrinksObj")]
+    [InlineData(44, "Drinks/DrinksObj")]
+    [InlineData(44, "Oven")]
+    [InlineData(45, "Drinks/DrinksObj")]
+    [InlineData(45, "Omelette")]
+    [InlineData(45, "Bacon")]
+    [InlineData(45, "Chips")]
+    [InlineData(45, "Fish")]
+    [InlineData(46, "Drinks/DrinksObj")]
+    [InlineData(46, "SconeOven")]
     [InlineData(47, "Drinks/DrinksObj")]
     [InlineData(47, "FruitCakeOven")]
     [InlineData(47, "SpongeCakeOven")]
