@@ -41,22 +41,10 @@ public class NewRoundSetsBackItsOwnRowsTests
     public void AMachineAtWorkAsTheRoundEndsStopsAndLaysNothingOntoItsRowsInTheNewRound(
         int kitchen,
         string path
-    )
-    {
-        var cook = Cook.AtRest(kitchen);
-        // A drinks machine is already pouring the cups of the kitchen's opening.
-        var machine = cook[path].Require<BatchMachine>();
-        var rows = machine.Parts.Select(part => part.Row).Distinct().ToList();
-        if (machine.matureType != MatureType.Production)
-            cook.Tap(path);
-        Assert.Equal(MatureType.Production, machine.matureType);
-
-        cook.Shop.OnRestShopState();
-        cook.Game.Step();
-
-        Assert.Equal(MatureType.None, machine.matureType);
-        cook.Wait(Cooking.Current(machine.groupId)!.seconds + 1);
-        Assert.Equal(MatureType.None, machine.matureType);
-        Assert.All(rows, row => Assert.Empty(row.Plates));
-    }
+    ) =>
+        NewRoundSetsBackTests.StopsAndLaysNothing(
+            kitchen,
+            path,
+            (_, machine) => ((BatchMachine)machine).Parts.Select(part => part.Row).Distinct()
+        );
 }

@@ -108,12 +108,25 @@ public class NewRoundSetsBackTests
     [InlineData(303, "WineBottle/WineBottleObj")]
     [InlineData(303, "Refrigerator")]
     [InlineData(303, "Oven")]
-    public void AMachineAtWorkAsTheRoundEndsStopsAndLaysNothingIntoTheNewRound(int kitchen, string path)
+    public void AMachineAtWorkAsTheRoundEndsStopsAndLaysNothingIntoTheNewRound(int kitchen, string path) =>
+        StopsAndLaysNothing(
+            kitchen,
+            path,
+            (cook, _) => cook.Shop.Plan.Stations.OfType<PlateRow>().Where(row => row.IsOpen)
+        );
+
+    /// <summary>Sets the machine to work, starts a new round and waits out the machine's time: the machine stops as
+    /// the round starts, and the rows that it is held to stay empty.</summary>
+    internal static void StopsAndLaysNothing(
+        int kitchen,
+        string path,
+        Func<Cook, Station, IEnumerable<PlateRow>> heldTo
+    )
     {
         var cook = Cook.AtRest(kitchen);
-        var rows = cook.Shop.Plan.Stations.OfType<PlateRow>().Where(row => row.IsOpen).ToList();
         // A drinks machine is already pouring the cups of the kitchen's opening.
         var machine = cook[path].Require<Station>();
+        var rows = heldTo(cook, machine).ToList();
         if (machine.matureType != MatureType.Production)
             cook.Tap(path);
         Assert.Equal(MatureType.Production, machine.matureType);
