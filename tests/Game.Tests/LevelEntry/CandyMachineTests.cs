@@ -79,7 +79,7 @@ public sealed class CandyMachineTests : EntryTest
         Assert.IsType<GameStorePanel>(Panels.Instance.Top);
     }
 
-    private static GameDriver Machine(int held, int gems)
+    internal static GameDriver Machine(int held, int gems)
     {
         var game = StoreStage.Map(gems: gems, prepare: () => Player.ResetPropNum(ItemId.Candy, held));
         Taps(game.OpenStore(ShopType.Prop), "UnLock/Btn_Tips");

@@ -13,12 +13,13 @@ sealed class FreeCandyClock
         Stop();
         if (!GameData.Instance.CheckPropUnlock(ItemId.Candy))
             return;
+        // The batch in progress keeps the refill time of the level it was begun at, also after an upgrade.
         var player = PlayerInfo.Instance;
-        if (GameData.Instance.GetFreeCandyDataByLevel(player.PropSkillLevel) is { } generator)
+        if (GameData.Instance.GetFreeCandyDataByLevel(player.PropSkillRecivedLevel) is { } batch)
             SecondsLeft = (int)
-                Math.Clamp(Left(player.PropSkillRefreshTime).TotalSeconds, 0, generator.FreeCandy_time);
+                Math.Clamp(Left(player.PropSkillRefreshTime).TotalSeconds, 0, batch.FreeCandy_time);
         else
-            Log.Error($"The free candy has no level {player.PropSkillLevel}");
+            Log.Error($"The free candy has no level {player.PropSkillRecivedLevel}");
         // The panels get their first figure at the next step, not a second later.
         ticker.Gathered = 1;
         ShowState();
