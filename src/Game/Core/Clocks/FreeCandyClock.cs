@@ -16,8 +16,14 @@ sealed class FreeCandyClock
         // The batch in progress keeps the refill time of the level it was begun at, also after an upgrade.
         var player = PlayerInfo.Instance;
         if (GameData.Instance.GetFreeCandyDataByLevel(player.PropSkillRecivedLevel) is { } batch)
-            SecondsLeft = (int)
-                Math.Clamp(Left(player.PropSkillRefreshTime).TotalSeconds, 0, batch.FreeCandy_time);
+        {
+            var left = Left(player.PropSkillRefreshTime).TotalSeconds;
+            SecondsLeft = (int)Math.Clamp(left, 0, batch.FreeCandy_time);
+            // An end further ahead than a whole batch was saved before the clock was put back: the batch waits its
+            // time from here, and the save says so, or every start would make it wait the whole time again.
+            if (left > batch.FreeCandy_time)
+                player.PropSkillRefreshTime = Time.CalendarIn(TimeSpan.FromSeconds(SecondsLeft));
+        }
         else
             Log.Error($"The free candy has no level {player.PropSkillRecivedLevel}");
         // The panels get their first figure at the next step, not a second later.
@@ -49,6 +55,10 @@ sealed class FreeCandyClock
         SecondsLeft = Math.Max(0, SecondsLeft - seconds);
         if (SecondsLeft == 0)
         {
+            // The clock may have been put back since the batch began: what has counted down is ready, also after a
+            // restart. Ready is kept as long ago, since now in the hour that autumn repeats would read as its later.
+            if (Left(PlayerInfo.Instance.PropSkillRefreshTime) > TimeSpan.Zero)
+                PlayerInfo.Instance.PropSkillRefreshTime = DateTime.MinValue;
             ShowState();
             PropSkillExpeditePanel.Shown?.OnBatchReady();
         }
