@@ -51,4 +51,40 @@ public sealed class CandyBatchTimeTests : EntryTest
 
         Assert.InRange(Manager.IntervalTime_PropSkill, 1780, 1800);
     }
+
+    /// <summary>A ready batch keeps the size it was begun with when the machine is upgraded; the batch after it takes
+    /// the new level's size and refill time.</summary>
+    [Fact]
+    public void UpgradedWhileReadyTheBatchKeepsItsSizeAndTheNextTakesTheNewLevel()
+    {
+        var game = CandyMachineTests.Machine(held: 0, gems: 60);
+        Taps(game, "UpgradeContent/Btn_Upgrade", "UpgradeContent/Btn_Upgrade");
+        Assert.Equal((3, "x1"), (Player.PropSkillLevel, game.TextOf("State_Recived/txt_RecivedNum")));
+
+        Taps(game, "Btn_Recived");
+
+        Assert.Equal((1, 3), (Player.GetPropNum(ItemId.Candy), Player.PropSkillRecivedLevel));
+        Assert.InRange(Manager.IntervalTime_PropSkill, 2390, 2400);
+        game.Minimise(TimeSpan.FromMinutes(40)).Wait(1);
+        Assert.Equal("x2", game.TextOf("State_Recived/txt_RecivedNum"));
+    }
+
+    /// <summary>At the top level the machine offers no upgrade, ready or refilling.</summary>
+    [Fact]
+    public void AtTheTopLevelNoUpgradeIsOffered()
+    {
+        var game = CandyMachineTests.Machine(
+            held: 0,
+            gems: 60,
+            () => (Player.PropSkillLevel, Player.PropSkillRecivedLevel) = (5, 5)
+        );
+        Assert.Equal((false, true), (game.Shows("UpgradeContent"), game.Shows("TopLevel")));
+
+        Taps(game, "Btn_Recived");
+
+        Assert.Equal((3, 60), (Player.GetPropNum(ItemId.Candy), Player.PlayerGem));
+        Assert.True(game.Shows("State_Expedite/txt_TimeBack"));
+        Assert.Equal((false, true), (game.Shows("UpgradeContent"), game.Shows("TopLevel")));
+        Assert.Contains("00:19:5", game.TextOf("State_Expedite/txt_TimeBack"));
+    }
 }

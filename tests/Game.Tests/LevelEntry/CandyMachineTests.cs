@@ -79,9 +79,12 @@ public sealed class CandyMachineTests : EntryTest
         Assert.IsType<GameStorePanel>(Panels.Instance.Top);
     }
 
-    internal static GameDriver Machine(int held, int gems)
+    internal static GameDriver Machine(int held, int gems, Action? prepare = null)
     {
-        var game = StoreStage.Map(gems: gems, prepare: () => Player.ResetPropNum(ItemId.Candy, held));
+        var game = StoreStage.Map(
+            gems: gems,
+            prepare: (() => Player.ResetPropNum(ItemId.Candy, held)) + prepare
+        );
         Taps(game.OpenStore(ShopType.Prop), "UnLock/Btn_Tips");
         return game;
     }
