@@ -86,22 +86,6 @@ public sealed class ArrivalIconTapTests
             : game.PointOn(node);
 
     static GameDriver Arrive(MainScenesEnterType from, string queued) =>
-        Play.Map(
-            3,
-            2,
-            new MapSetup
-            {
-                // A day of the car challenge, whose icons stand on the strips too.
-                Game = new GameSetup { Date = CarChallengeDay },
-                From = from,
-                WaitForArrival = false,
-                Prepare = () =>
-                {
-                    if (queued != "")
-                        GameManager.Instance.Que_GameShowPopView.Enqueue(queued);
-                    GameManager.Instance.Failure_Guide_number = 0;
-                    GameManager.Instance.ChackUpgradeFood = from == MainScenesEnterType.NormalShop_Lose;
-                },
-            }
-        );
+        // A day of the car challenge, whose icons stand on the strips too.
+        QueuedArrival.Arrive(3, 2, from, queued, game: new GameSetup { Date = CarChallengeDay });
 }

@@ -82,20 +82,5 @@ public sealed class ArrivalTapPlaceTests
     }
 
     static GameDriver Arrive(MainScenesEnterType from, string queued, bool waitForArrival) =>
-        Play.Map(
-            10,
-            2,
-            new MapSetup
-            {
-                From = from,
-                WaitForArrival = waitForArrival,
-                Prepare = () =>
-                {
-                    if (queued != "")
-                        GameManager.Instance.Que_GameShowPopView.Enqueue(queued);
-                    GameManager.Instance.Failure_Guide_number = 0;
-                    GameManager.Instance.ChackUpgradeFood = from == MainScenesEnterType.NormalShop_Lose;
-                },
-            }
-        );
+        QueuedArrival.Arrive(10, 2, from, queued, waitForArrival);
 }

@@ -369,20 +369,5 @@ public sealed class PopUpTapTests
             : node;
 
     static GameDriver Arrive(MainScenesEnterType from, string queued) =>
-        Play.Map(
-            3,
-            2,
-            new MapSetup
-            {
-                From = from,
-                WaitForArrival = false,
-                Prepare = () =>
-                {
-                    if (queued != "")
-                        GameManager.Instance.Que_GameShowPopView.Enqueue(queued);
-                    GameManager.Instance.Failure_Guide_number = 0;
-                    GameManager.Instance.ChackUpgradeFood = from == MainScenesEnterType.NormalShop_Lose;
-                },
-            }
-        );
+        QueuedArrival.Arrive(3, 2, from, queued);
 }
