@@ -34,6 +34,18 @@ static class OtherProgram
         connection.close()
         """;
 
+    const string OpenAndClose = """
+        import os, sys
+        os.close(os.open(sys.argv[1], os.O_RDONLY))
+        """;
+
+    /// <summary>
+    /// Opens the file and closes it again, reading nothing, as a backup tool that looks at it does. Through a view in
+    /// user space (FUSE) the system then lets go of the pages of the file that it held in memory, so that the next read
+    /// of the game's asks the disk again.
+    /// </summary>
+    public static void Opens(string path) => Run(OpenAndClose, path);
+
     /// <summary>Whether another program could take the byte of the file for writing, as no other program holds it.</summary>
     public static bool FindsFree(string path, long at) => Run(TryLock, path, $"{at}") == "free";
 

@@ -128,4 +128,7 @@ public static partial class TextId
     public const int SaveMarkedUnchangeableAtStart = 202103;
     public const int SaveMarkedUnchangeable = 202104;
     public const int SaveMarkedUnchangeableAtClose = 202105;
+    public const int SaveMendedWithoutCopyDiskError = 202106;
+    public const int SaveMendedWithoutCopyUnderLimit = 202107;
+    public const int SaveMendedWithoutCopyMarked = 202108;
 }

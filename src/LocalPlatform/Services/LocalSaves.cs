@@ -81,24 +81,34 @@ sealed class LocalSaves : ISaves
         database.KeepCopy(failure =>
         {
             if (failure is not null)
-            {
-                // A full disk, or a folder made read-only since the game started.
                 Log.Warn($"The damaged save could not be copied: {failure.Message}");
-            }
-            TellOffLevel(failure is null ? TextId.SaveMended : TextId.SaveMendedWithoutCopy);
+            var (text, detail) = failure switch
+            {
+                null => (TextId.SaveMended, null),
+                // A disk that fails its reads or writes, which has room and is not read-only.
+                DiskErrorException => (TextId.SaveMendedWithoutCopyDiskError, null),
+                SaveMarkedException marked => (TextId.SaveMendedWithoutCopyMarked, marked.Path),
+                _ when FileSizeLimit.Kilobytes is { } kilobytes => (
+                    TextId.SaveMendedWithoutCopyUnderLimit,
+                    $"{kilobytes}"
+                ),
+                // A full disk, or a folder made read-only since the game started.
+                _ => (TextId.SaveMendedWithoutCopy, (string?)null),
+            };
+            TellOffLevel(text, detail);
         });
 
     /// <summary>
     /// Tells it in a frame of its own, once no level runs: a copy on a slow disk may be made while the player is already
     /// in a kitchen, whose clock runs on beneath a notice.
     /// </summary>
-    static void TellOffLevel(int text) =>
+    static void TellOffLevel(int text, string? detail) =>
         World.Current.Post(() =>
         {
             if (SaveKeeper.ALevelRuns)
-                World.Current.Host.After(NoticeRetrySeconds, () => TellOffLevel(text));
+                World.Current.Host.After(NoticeRetrySeconds, () => TellOffLevel(text, detail));
             else
-                Notice.Tell(TextId.SaveProblemTitle, text);
+                Notice.Tell(TextId.SaveProblemTitle, text, detail);
         });
 
     string Compare()

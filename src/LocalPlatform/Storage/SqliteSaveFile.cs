@@ -371,7 +371,7 @@ public sealed class SqliteSaveFile : IDisposable
             if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 raw.sqlite3_exec(connection.Handle, "ROLLBACK");
             throw diskError ? new DiskErrorException(failure.Message, failure)
-            : failure is SqliteException sqlite ? SqliteFailures.Failure(sqlite)
+            : failure is SqliteException sqlite ? FailureOf(sqlite)
             : failure;
         }
         stamped = true;
@@ -399,18 +399,32 @@ public sealed class SqliteSaveFile : IDisposable
         }
         catch (SqliteException failure)
         {
-            // A copy that a full disk cut short holds nothing, and would pass for one that was kept.
+            // Before the copy is deleted, which asks the system again.
+            var diskError = SqliteFailures.IsDiskError(connection);
+            // A copy that a full disk cut short holds nothing, and would pass for one that was kept; nor does the
+            // journal that SQLite began beside it.
             try
             {
                 File.Delete(path);
+                File.Delete(path + SaveFileParts.JournalEnding);
             }
             catch (Exception deleting) when (deleting is IOException or UnauthorizedAccessException)
             {
                 // The failure to copy is what matters.
             }
-            throw SqliteFailures.Failure(failure);
+            throw diskError ? new DiskErrorException(failure.Message, failure) : FailureOf(failure);
         }
     }
+
+    /// <summary>
+    /// What a refusal of SQLite's means, where the damage that it tells may be the disk's failure to read the file or
+    /// its log.
+    /// </summary>
+    IOException FailureOf(SqliteException failure) =>
+        SqliteFailures.IsDamage(failure.SqliteErrorCode, failure.SqliteExtendedErrorCode)
+        && UnreadFiles.AnyOf(filePath, logPath)
+            ? new DiskErrorException(failure.Message, failure)
+            : SqliteFailures.Failure(failure);
 
     /// <summary>Closing puts the log into the file, through the index, unless the index may not be changed.</summary>
     public void Dispose()
@@ -530,7 +544,8 @@ public sealed class SqliteSaveFile : IDisposable
         var message = raw.sqlite3_errmsg(connection.Handle).utf8_to_string();
         throw code is SqliteFailures.Busy or SqliteFailures.Locked ? new SaveHeldException(message)
         : SqliteFailures.IsDamage(code, raw.sqlite3_extended_errcode(connection.Handle))
-            ? new SaveDamagedException(message)
+            ? UnreadFiles.AnyOf(filePath, logPath) ? new DiskErrorException(message)
+                : new SaveDamagedException(message)
         : new IOException(message);
     }
 }
