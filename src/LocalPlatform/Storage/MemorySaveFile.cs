@@ -17,6 +17,9 @@ public sealed class MemorySaveFile : ISaveFile
     /// <summary>Makes every write fail, as if another program held the file; from the start if set then.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>Makes the copy of a damaged save fail, as a disk that fails to read it does, with an input/output error.</summary>
+    public bool CopyFails { get; set; }
+
     /// <summary>Raised after each commit that changed something.</summary>
     public event Action? Written;
 
@@ -27,7 +30,11 @@ public sealed class MemorySaveFile : ISaveFile
 
     public Exception? UnkeptOnClosing => null;
 
-    public void KeepCopy() { }
+    public void KeepCopy()
+    {
+        if (CopyFails)
+            throw new DiskErrorException("disk I/O error");
+    }
 
     public void KeepOnTheDisk() { }
 

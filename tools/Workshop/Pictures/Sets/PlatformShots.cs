@@ -106,6 +106,21 @@ internal sealed class PlatformShots : IShotSet
                         .Wait(1)
             ),
             new(
+                "save-damaged-uncopied",
+                setup =>
+                {
+                    var game = PlatformStage.OnMap(
+                        setup with
+                        {
+                            Disk = new MemorySaveFile { CopyFails = true },
+                        }
+                    );
+                    // A kitchen that no play can have opened.
+                    PlayerInfo.Instance.SetString("FINISHSHOPDIC", """{"2":5,"77":1}""");
+                    return game.Restart(clean: true).EnterGame().Wait(1);
+                }
+            ),
+            new(
                 "save-cleared",
                 setup =>
                     new GameDriver(setup with { Disk = new MemorySaveFile { Health = SaveHealth.Cleared } })
