@@ -113,6 +113,13 @@ sealed class FailingDisk : IDisposable
     public void Recover() => File.Delete(FailMark);
 
     /// <summary>
+    /// Tells the time of the named file's last change as that much earlier than it was, as a clock set back when it was
+    /// changed would have stamped it.
+    /// </summary>
+    public void StampChangesEarlier(string name, TimeSpan by) =>
+        Fail(FormattableString.Invariant($"ctime-back={by.TotalSeconds} name={name}"));
+
+    /// <summary>
     /// As a power cut, on a forgetful view: what was written and not flushed is lost, and the view takes nothing more.
     /// What <see cref="Under"/> holds then is what the disk holds when the computer comes back.
     /// </summary>

@@ -13,6 +13,9 @@ does, and a FAIL that says "cut" loses all that was not flushed and fails everyt
 lies in FOLDER then is what the disk holds when the computer comes back. One that says "cut-after=N" cuts so at the
 change after the next N (a write, a flush, a new name...), and makes the file FAIL.cut as it does.
 
+On any view, a FAIL that says "ctime-back=SECONDS" (with "name=FILE" for that file alone) tells the time of each
+file's last change as that much earlier, as a clock set back when the file was changed would have stamped it.
+
 On any view, a FAIL that says "full-after=N" lets the next N changes through, and then refuses what would take room, as
 a disk that another program fills does, until FAIL is gone; it makes the file FAIL.full as it first refuses.
 
@@ -70,7 +73,7 @@ class FailingDisk(Operations):
         words = self._words()
         if not words and not os.path.exists(self.fail):
             return
-        if any(word.startswith(("cut", "full-after=")) for word in words):
+        if any(word.startswith(("cut", "full-after=", "ctime-back=")) for word in words):
             return
         kinds = {word for word in words if "=" not in word} or {"write"}
         where = dict(word.split("=", 1) for word in words if "=" in word)
@@ -100,7 +103,16 @@ class FailingDisk(Operations):
     def getattr(self, path, fh=None):
         st = os.lstat(self._path(path))
         names = ("st_atime", "st_ctime", "st_gid", "st_mode", "st_mtime", "st_nlink", "st_size", "st_uid")
-        return {name: getattr(st, name) for name in names}
+        attributes = {name: getattr(st, name) for name in names}
+        attributes["st_ctime"] -= self._ctime_back(path)
+        return attributes
+
+    def _ctime_back(self, path):
+        """The seconds by which FAIL says "ctime-back=SECONDS" that the file's last change is told as earlier."""
+        where = dict(word.split("=", 1) for word in self._words() if "=" in word)
+        if "ctime-back" not in where or ("name" in where and os.path.basename(path) != where["name"]):
+            return 0
+        return float(where["ctime-back"])
 
     def readdir(self, path, fh):
         return [".", ".."] + os.listdir(self._path(path))

@@ -19,6 +19,12 @@ sealed class SaveRepair(
     string language
 )
 {
+    /// <summary>
+    /// How long after its backup the close may set aside the file in the save's place, far more than it takes to look into
+    /// the largest save on a slow disk: it reads the file first, 6 s for a million rows.
+    /// </summary>
+    const long SetAsideAfterTheBackupAtMostNanoseconds = 10L * 60 * 1_000_000_000;
+
     string SavePath => Path.Combine(folder, SaveFolder.SaveName);
     string BackupPath => Path.Combine(folder, SaveFolder.BackupName);
 
@@ -101,7 +107,10 @@ sealed class SaveRepair(
     /// Whether the last close set aside the file in the save's place, which did not hold what the game wrote or could not
     /// be read as it stood, a bad sector perhaps: it is damaged and kept beside, though this start finds no save, which
     /// it told as missing. The close set it aside after its backup took its place, and every start since would have
-    /// backed up again. Only Linux says when a file was renamed; elsewhere such a save is told as missing.
+    /// backed up again. Only Linux says when a file was renamed; elsewhere such a save is told as missing. The close sets
+    /// it aside within moments of its backup, by the clock of that close: a file set aside by an earlier start, under a
+    /// clock that was set back since, looked newer than every backup after it, and a save deleted then was told as
+    /// damaged and kept beside.
     /// </summary>
     bool SetAsideByTheLastClose() =>
         CLibrary.ChangedAt(BackupPath) is { } backedUp
@@ -110,7 +119,11 @@ sealed class SaveRepair(
             .Where(path =>
                 !SaveFileParts.Endings.Skip(1).Any(part => path.EndsWith(part, StringComparison.Ordinal))
             )
-            .Any(path => CLibrary.ChangedAt(path) >= backedUp);
+            .Any(path =>
+                CLibrary.ChangedAt(path) is { } setAside
+                && setAside >= backedUp
+                && setAside - backedUp <= SetAsideAfterTheBackupAtMostNanoseconds
+            );
 
     /// <summary>
     /// A log beside the save that another save wrote, copied there by a sync tool perhaps, holds nothing of this one:
