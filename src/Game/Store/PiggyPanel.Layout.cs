@@ -37,8 +37,9 @@ public sealed partial class PiggyPanel
                 Ui.Bar("ProgessBg", BarWidth, 56, Tone.Gold)
                     .With(Mark(1, "item_2", 70), Mark(2, "item_47", 88), Mark(3, "pile_gems_2", 120))
                     .At(0, -140),
-                Ui.Counter("TimeBack", "icon_clock", 260).At(-365, -325),
-                Ui.Button("Btn_Get", "", Tone.Go, 400).At(0, -325).PopsIn(),
+                // Wide enough for the hours and minutes in words of every language, such as "72 Std. 00 Min.".
+                Ui.Counter("TimeBack", "icon_clock", 320).At(-372, -325),
+                Ui.Button("Btn_Get", "", Tone.Go, 400).At(14, -325).PopsIn(),
                 Ui.IconButton("Btn_Help", "ui_sign_help").At(440, -325),
                 Ui.Close("Btn_Close")
             )
