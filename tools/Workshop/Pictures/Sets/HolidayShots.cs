@@ -17,6 +17,7 @@ internal sealed class HolidayShots : IShotSet
             new("holiday-invitation-christmas", setup => Invitation(setup, Christmas, storyKitchen: 3)),
             new("holiday-invitation-locked", setup => Invitation(setup, Valentines, storyKitchen: 2)),
             new("holiday-board", setup => Map(setup, Halloween, 0)),
+            new("holiday-board-after-gold-card", setup => PastGoldCardSeason(Map(setup, Halloween, 0))),
             new(
                 "holiday-board-dice",
                 setup => Map(setup, Halloween, 1, () => Player.AddHolidayGameWinRewardCount(Halloween, 1))
@@ -120,6 +121,15 @@ internal sealed class HolidayShots : IShotSet
         var game = Play.MapDuringHoliday(kitchen, new MapSetup { Game = setup }, storyKitchen);
         HolidayStartPanel.Instance.InitPanel();
         game.Wait(Opening);
+        return game;
+    }
+
+    /// <summary>The board left open through the midnight that ends the gold card's season.</summary>
+    static GameDriver PastGoldCardSeason(GameDriver game)
+    {
+        int seasonLeft = ActivityManager.Instance.SecondsLeft(GameActivityType.GoldCard);
+        game.Clock.Calendar = game.Clock.Calendar.AddSeconds(seasonLeft - 10);
+        game.Wait(15);
         return game;
     }
 

@@ -13,6 +13,12 @@ public sealed partial class HolidayStepItemController : Component
 
     Tween? pan;
 
+    /// <summary>Whether the squares were laid with the gold card's prizes.</summary>
+    bool laidForGoldCard;
+
+    /// <summary>The square lit under the token, none while the token is on its way.</summary>
+    int? litSquare;
+
     /// <summary>Null unless the board is on screen.</summary>
     public static HolidayStepItemController? Shown => World.Current.Find<HolidayStepItemController>();
 
@@ -35,10 +41,7 @@ public sealed partial class HolidayStepItemController : Component
             Conversion.OfFeature(FeatureId.Holiday, Holiday.EventTimming, "show");
         Holiday.EventTimming = "";
 
-        foreach (var row in Squares)
-            Square(row.id)
-                .Require<HolidayStepItem>()
-                .Init(row, GoldCardRuns, (gift, rewards) => Preview(gift, rewards, 0.6f));
+        LaySquares();
         BigBox.Init((box, rewards) => Preview(box, rewards, 1));
         Token.LocalPosition = StandOn(Position);
         View.Value = ViewOf(Position);
@@ -56,7 +59,32 @@ public sealed partial class HolidayStepItemController : Component
             PointAt(MainMenuPanel.Instance.btnHolidayStarLevel);
     }
 
-    protected override void OnCreate() => World.Provide(this);
+    protected override void OnCreate()
+    {
+        World.Provide(this);
+        // The gold card's season ends, or the next begins, at a midnight that the board may stand open through.
+        EventBoard.Instance.Changed.Add(this, _ => FollowGoldCard());
+        GameManager.Instance.DayBegan.Add(this, FollowGoldCard);
+    }
+
+    void LaySquares()
+    {
+        laidForGoldCard = GoldCardRuns;
+        foreach (var row in Squares)
+            Square(row.id)
+                .Require<HolidayStepItem>()
+                .Init(row, laidForGoldCard, (gift, rewards) => Preview(gift, rewards, 0.6f));
+    }
+
+    /// <summary>Lays the squares again when the gold card has begun or ended, so that each shows what it pays.</summary>
+    void FollowGoldCard()
+    {
+        if (GoldCardRuns == laidForGoldCard)
+            return;
+        LaySquares();
+        if (litSquare is { } square)
+            Light(square, true);
+    }
 
     static void HintFirstSteps()
     {
@@ -199,7 +227,11 @@ public sealed partial class HolidayStepItemController : Component
 
     Node Square(int number) => Board[$"StepItem{number}"];
 
-    void Light(int square, bool lit) => Square(square).Get<HolidayStepItem>()?.ShowLight = lit;
+    void Light(int square, bool lit)
+    {
+        litSquare = lit ? square : null;
+        Square(square).Get<HolidayStepItem>()?.ShowLight = lit;
+    }
 
     void Preview(Node gift, string rewards, float height) =>
         Board.Require<AwardTipsTools>("PackageTips").Toggle(rewards, gift, height);
