@@ -11,12 +11,19 @@ public sealed class DiceBoardAcrossTheGoldCardTests
     /// <summary>
     /// The board stands open as midnight ends the gold card's season on a month's 28th, or begins the next on the 1st:
     /// its squares went on showing the prizes of the season as it was when the board was laid, which a landing paid,
-    /// points for a card that was over.
+    /// points for a card that was over. The same holds for a game put away over that midnight for some hours.
     /// </summary>
     [Theory]
-    [InlineData(0, 29, false)]
-    [InlineData(1, 1, true)]
-    public void TheSquaresFollowTheGoldCardAsItsSeasonEndsOrBegins(int monthsOn, int day, bool seasonRuns)
+    [InlineData(0, 29, false, false)]
+    [InlineData(1, 1, true, false)]
+    [InlineData(0, 29, false, true)]
+    [InlineData(1, 1, true, true)]
+    public void TheSquaresFollowTheGoldCardAsItsSeasonEndsOrBegins(
+        int monthsOn,
+        int day,
+        bool seasonRuns,
+        bool putAway
+    )
     {
         var game = OnMap(Halloween, 9);
         var now = game.Clock.Calendar;
@@ -27,6 +34,8 @@ public sealed class DiceBoardAcrossTheGoldCardTests
         game.WaitForHolidayMap();
         Assert.NotEqual(seasonRuns, ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard));
 
+        if (putAway)
+            game.Minimise(TimeSpan.FromHours(3));
         game.Wait(30);
 
         Assert.Equal(seasonRuns, ActivityManager.Instance.ActivtyIsOpen(GameActivityType.GoldCard));
