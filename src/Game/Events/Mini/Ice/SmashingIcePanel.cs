@@ -48,13 +48,15 @@ public sealed partial class SmashingIcePanel : Panel<SmashingIcePanel>
         GiftTip.Wording = RewardWording.WithTimedBoosters;
         foreach (var gift in Gifts)
             gift.Node.Require<Button>().Clicked.Set(() => Peek(gift));
-        // One round can run straight into the next, which wipes the board.
+        // One round can run straight into the next, which wipes the board. Its help goes with it.
         EventBoard.Instance.Changed.Add(
             this,
             changed =>
             {
-                if (changed == GameActivityType.SmashingIce)
-                    Leave();
+                if (changed != GameActivityType.SmashingIce)
+                    return;
+                SmashingIceTipsPanel.Shown?.Close();
+                Leave();
             }
         );
     }
