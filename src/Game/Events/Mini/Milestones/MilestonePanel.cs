@@ -101,14 +101,19 @@ public abstract class MilestonePanel<TSelf>(GameActivityType activity, int featu
         }
     }
 
-    /// <summary>Keeps an open panel true when one round runs into the next.</summary>
+    /// <summary>
+    /// Keeps an open panel true when one round runs into the next. A gift's bubble closes, as at an opening: the new
+    /// round's gift may pay something else.
+    /// </summary>
     protected void FollowRounds() =>
         EventBoard.Instance.Changed.Add(
             this,
             changed =>
             {
-                if (changed == activity && IsOpen && !IsClosing)
-                    Refresh();
+                if (changed != activity || !IsOpen || IsClosing)
+                    return;
+                Bubble.Node.Active = false;
+                Refresh();
             }
         );
 }
