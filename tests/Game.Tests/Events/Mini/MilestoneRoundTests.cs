@@ -30,6 +30,40 @@ public sealed class MilestoneRoundTests
         Assert.Equal((true, false), (Panels.Instance.Top?.IsOpen, game.Shows("CurAwardTips")));
     }
 
+    /// <summary>
+    /// The round ends with the panel open and two gifts reached: taking the first closed the panel for good, as its icon
+    /// had left the map, and the second gift, reached in the round, was lost.
+    /// </summary>
+    [Theory]
+    [InlineData(TreasurePack, "Btn_Recive", new[] { 3, 11 })]
+    [InlineData(GameActivityType.DinnerPeak, "Btn_Recived", new[] { 2, 8 })]
+    public void EachGiftReachedInTheRoundIsStillTakenOnceItHasEnded(
+        GameActivityType activity,
+        string claim,
+        int[] gems
+    )
+    {
+        var game = MiniStage.Panel(
+            activity,
+            () => (Player.TreasurePackageKeyCount, Player.DinnerPeakProgess) = (8, 80)
+        );
+        game.RunOut(activity);
+        Assert.False(ActivityManager.Instance.ActivtyIsOpen(activity));
+
+        foreach (int total in gems)
+        {
+            game.WaitFor(claim)
+                .Wait(0.6f)
+                .Tap(claim)
+                .WaitFor("One_Button/Btn_Reward")
+                .Wait(0.6f)
+                .Tap("One_Button/Btn_Reward")
+                .Wait(4);
+            Assert.Equal(total, Player.PlayerGem);
+        }
+        Assert.False(game.Shows(claim));
+    }
+
     static int Rounds() =>
         Player.GetActivityRounds(ActivityKey.DinnerPeakRounds)
         + Player.GetActivityRounds("treasurePackage")

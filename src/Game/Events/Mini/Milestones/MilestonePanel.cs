@@ -70,12 +70,16 @@ public abstract class MilestonePanel<TSelf>(GameActivityType activity, int featu
         Funnel.LookedAt(step);
     }
 
-    /// <summary>Pays a step, and comes back unless that has finished the event.</summary>
+    /// <summary>
+    /// Pays a step, and comes back unless that has taken the last: also once the round has run out, as a step reached in
+    /// it is still the player's to take, and the icon that would reopen the panel has gone.
+    /// </summary>
     /// <param name="record">Saves the step as claimed, and tells how many now are.</param>
     /// <param name="roundName">The event's name in the count of its rounds.</param>
     protected void Claim(string roundName, int step, string reward, Func<int> record)
     {
         var (activities, round) = (ActivityManager.Instance, Player.GetActivityRounds(roundName));
+        bool isLast = false;
         GameManager.Instance.Que_GameShowPopView.Clear();
         FromQueue = false;
         Close(() => RewardPanle.Claim(reward, Record, Return, isOpenWorld: true));
@@ -89,14 +93,15 @@ public abstract class MilestonePanel<TSelf>(GameActivityType activity, int featu
             SDK_UserBehavior.Instance.Activty_Progess(roundName, claimed, round);
             Tools.ResourcesGet_Event(reward, $"recived_{roundName.ToLowerInvariant()}_{claimed}");
             Funnel.Claimed(step);
-            if (claimed >= Steps)
+            isLast = claimed >= Steps;
+            if (isLast)
                 activities.GetActivityByWeek(false, activity);
         }
 
         void Return()
         {
             MainMenuPanel.Shown?.RefreshIcons();
-            if (activities.ActivtyIsOpen(activity))
+            if (!isLast)
                 InitPanel(Funnel.Timing, isClickEnter: false);
         }
     }
