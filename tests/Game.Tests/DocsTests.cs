@@ -100,8 +100,8 @@ public partial class DocsTests
             )
             // What the build writes is not what a reader is sent to.
             where !file.Split(Path.DirectorySeparatorChar).Any(part => part is "obj" or "bin")
-            from Match word in Word().Matches(File.ReadAllText(file))
-            select word.Value
+            from word in CodeWords(File.ReadAllText(file))
+            select word
         ).ToHashSet(StringComparer.Ordinal);
         var lost = (
             from page in Pages
@@ -114,6 +114,52 @@ public partial class DocsTests
             .Distinct()
             .ToList();
         Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>
+    /// A comment, or a literal whose text a comment's marks inside it must not end: a raw, verbatim or plain string, or a
+    /// character.
+    /// </summary>
+    [GeneratedRegex(
+        @"(?<comment>//[^\n]*|/\*.*?\*/)|"""""".*?""""""|@""(?:[^""]|"""")*""|""(?:\\.|[^""\\\n])*""|'(?:\\.|[^'\\])'",
+        RegexOptions.Singleline
+    )]
+    private static partial Regex CommentOrLiteral();
+
+    /// <summary>
+    /// The words of a source file outside its comments: a class taken away leaves its name in the comments that told of
+    /// it, and a page that names it must not be read as naming code. The words of strings stay, as the names of content
+    /// (<c>`Holiday_Spine1`</c>) are written in them.
+    /// </summary>
+    static IEnumerable<string> CodeWords(string source) =>
+        Word()
+            .Matches(
+                CommentOrLiteral()
+                    .Replace(source, match => match.Groups["comment"].Success ? " " : match.Value)
+            )
+            .Select(word => word.Value);
+
+    [Fact]
+    public void ANameThatOnlyACommentGivesIsNoNameOfTheCode()
+    {
+        const string Source = """
+            // Once drawn by TagFindings, and /* FrameLedger */ after it.
+            sealed class FrostFindings
+            {
+                string Site = "http://example.org";
+                char Quote = '"';
+                string Key = "Holiday_Spine1"; // KeptAside
+            }
+            """;
+        var words = CodeWords(Source).ToHashSet(StringComparer.Ordinal);
+
+        Assert.Superset(
+            new HashSet<string> { "FrostFindings", "Site", "http", "Quote", "Key", "Holiday_Spine1" },
+            words
+        );
+        Assert.DoesNotContain("TagFindings", words);
+        Assert.DoesNotContain("FrameLedger", words);
+        Assert.DoesNotContain("KeptAside", words);
     }
 
     /// <summary>
