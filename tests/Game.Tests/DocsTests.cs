@@ -100,6 +100,8 @@ public partial class DocsTests
             )
             // What the build writes is not what a reader is sent to.
             where !file.Split(Path.DirectorySeparatorChar).Any(part => part is "obj" or "bin")
+            // Nor are the names that this file makes up to show what it finds.
+            where Path.GetFileName(file) != $"{nameof(DocsTests)}.cs"
             from word in CodeWords(File.ReadAllText(file))
             select word
         ).ToHashSet(StringComparer.Ordinal);
