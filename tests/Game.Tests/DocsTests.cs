@@ -1,7 +1,9 @@
 using System.CommandLine;
+using System.IO.Enumeration;
 using System.Text.RegularExpressions;
 using SkilletStreet.Kitchens.Kit;
 using SkilletStreet.Workshop;
+using SkilletStreet.Workshop.Pictures;
 
 namespace SkilletStreet.Tests;
 
@@ -301,6 +303,36 @@ public partial class DocsTests
                 where run.StartsWith("./workshop ", StringComparison.Ordinal)
                 select run["./workshop ".Length..].Replace('\n', ' ')
             );
+
+    /// <summary>
+    /// Every staged screen that a page gives to <c>shot</c>, by its name or by a pattern such as <c>'entry-*'</c> or
+    /// <c>kitchen-&lt;N&gt;</c>, is one that the workshop stages, so that a screen renamed or taken away leaves no page
+    /// telling a reader to look at it, which the workshop would answer by listing every screen that it has.
+    /// </summary>
+    [Fact]
+    public void EveryStagedScreenThatAPageNamesIsStaged()
+    {
+        var staged = Discovery
+            .All<IShotSet>()
+            .SelectMany(set => set.Shots)
+            .Select(shot => shot.Name)
+            .ToList();
+        var unstaged = (
+            from page in Pages
+            from run in WorkshopRuns(File.ReadAllText(page))
+            let words = run.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            where words[0] == "shot"
+            from name in words.Skip(1).TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))
+            // Words in capitals stand for a name of the reader's choosing, and "..." for more of the same.
+            where name.Any(char.IsLower)
+            let pattern = Placeholder().Replace(name.Trim('\'', '"'), "*")
+            where !staged.Any(shot => FileSystemName.MatchesSimpleExpression(pattern, shot))
+            select $"{Path.GetFileName(page)}: {name}"
+        )
+            .Distinct()
+            .ToList();
+        Assert.True(unstaged.Count == 0, $"no staged screen is named {string.Join(", ", unstaged)}");
+    }
 
     static bool Takes(Command command, string option) =>
         option == "--help" || command.Options.Any(o => o.Name == option || o.Aliases.Contains(option));
