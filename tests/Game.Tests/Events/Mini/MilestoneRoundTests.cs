@@ -50,17 +50,7 @@ public sealed class MilestoneRoundTests
         game.RunOut(activity);
         Assert.False(ActivityManager.Instance.ActivtyIsOpen(activity));
 
-        foreach (int total in gems)
-        {
-            game.WaitFor(claim)
-                .Wait(0.6f)
-                .Tap(claim)
-                .WaitFor("One_Button/Btn_Reward")
-                .Wait(0.6f)
-                .Tap("One_Button/Btn_Reward")
-                .Wait(4);
-            Assert.Equal(total, Player.PlayerGem);
-        }
+        MilestoneTests.TakeInTurn(game, claim, gems);
         Assert.False(game.Shows(claim));
     }
 

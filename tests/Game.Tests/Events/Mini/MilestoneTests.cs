@@ -28,6 +28,16 @@ public sealed class MilestoneTests
             () => (Player.TreasurePackageKeyCount, Player.DinnerPeakProgess) = (15, 999)
         );
         var reports = game.Reports();
+        TakeInTurn(game, claim, gems);
+        Assert.Null(Panels.Instance.Top);
+        Assert.False(game.Shows(MiniStage.IconOf(activity)));
+        Assert.Contains(reports, line => line.Contains(report));
+    }
+
+    /// <summary>Takes the gifts reached one after another, each through its reward pop-up, the player holding so many
+    /// gems after each.</summary>
+    internal static void TakeInTurn(GameDriver game, string claim, int[] gems)
+    {
         foreach (int total in gems)
         {
             game.WaitFor(claim)
@@ -39,9 +49,6 @@ public sealed class MilestoneTests
                 .Wait(4);
             Assert.Equal(total, Player.PlayerGem);
         }
-        Assert.Null(Panels.Instance.Top);
-        Assert.False(game.Shows(MiniStage.IconOf(activity)));
-        Assert.Contains(reports, line => line.Contains(report));
     }
 
     [Fact]
