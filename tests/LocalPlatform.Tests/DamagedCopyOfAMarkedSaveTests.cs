@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using SkilletStreet.LocalPlatform.Storage;
 using SkilletStreet.Workshop;
@@ -26,7 +25,7 @@ public sealed class DamagedCopyOfAMarkedSaveTests(ITestOutputHelper output)
         PlayerInfo.Instance.SetString("FINISHSHOPDIC", """{"2":5,"77":1}""");
         game = game.Restart(clean: true);
         var log = Path.Combine(data, SaveFolder.SaveName + "-wal");
-        if (!Marks("+i", log))
+        if (!FileMarks.Marks("+i", log))
         {
             output.WriteLine("skipped: this disk or user cannot mark a file with chattr +i");
             return;
@@ -40,20 +39,10 @@ public sealed class DamagedCopyOfAMarkedSaveTests(ITestOutputHelper output)
         }
         finally
         {
-            Assert.True(Marks("-i", log));
+            Assert.True(FileMarks.Marks("-i", log));
         }
 
         Assert.True(told, "The player is not told which mark kept the copy from being made.");
         Assert.Empty(Directory.GetFiles(data, "*.damaged-*"));
-    }
-
-    /// <summary>Sets or clears a mark of a file (chattr), where the disk and the user's rights allow it.</summary>
-    static bool Marks(string mark, string path)
-    {
-        using var chattr = Process.Start(
-            new ProcessStartInfo("chattr", [mark, path]) { RedirectStandardError = true }
-        )!;
-        chattr.WaitForExit();
-        return chattr.ExitCode == 0;
     }
 }

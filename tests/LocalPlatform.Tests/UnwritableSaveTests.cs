@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using SkilletStreet.LocalPlatform.Storage;
 using Xunit.Abstractions;
@@ -84,7 +83,7 @@ public sealed class UnwritableSaveTests(ITestOutputHelper output) : SaveFolderFi
         using (var host = LocalHost.Open(data, new SimulatedComputer()))
             new PlatformDriver(host) { Gems = "7" }.Step();
         var marked = Path.Combine(data, name);
-        if (!Marks(mark, marked))
+        if (!FileMarks.Marks(mark, marked))
         {
             output.WriteLine($"skipped: this disk or user cannot mark a file with chattr {mark}");
             return;
@@ -100,7 +99,7 @@ public sealed class UnwritableSaveTests(ITestOutputHelper output) : SaveFolderFi
         }
         finally
         {
-            Assert.True(Marks(mark.Replace('+', '-'), marked));
+            Assert.True(FileMarks.Marks(mark.Replace('+', '-'), marked));
         }
 
         Assert.StartsWith(
@@ -142,7 +141,7 @@ public sealed class UnwritableSaveTests(ITestOutputHelper output) : SaveFolderFi
         Assert.True(SpinWait.SpinUntil(() => NewerThan(backup, backedUp), SlowDiskStart));
         game.Wait(1);
         var marked = Path.Combine(data, SaveFolder.SaveName + ending);
-        if (!Marks("+i", marked))
+        if (!FileMarks.Marks("+i", marked))
         {
             output.WriteLine("skipped: this disk or user cannot mark a file with chattr +i");
             host.Dispose();
@@ -167,7 +166,7 @@ public sealed class UnwritableSaveTests(ITestOutputHelper output) : SaveFolderFi
         }
         finally
         {
-            Assert.True(Marks("-i", marked));
+            Assert.True(FileMarks.Marks("-i", marked));
         }
         if (!markedToTheClose)
         {
@@ -179,15 +178,5 @@ public sealed class UnwritableSaveTests(ITestOutputHelper output) : SaveFolderFi
         }
         using var again = LocalHost.Open(data, new SimulatedComputer());
         Assert.Equal(markedToTheClose ? "7" : "9", new PlatformDriver(again).Gems);
-    }
-
-    /// <summary>Sets or clears a mark of a file (chattr), where the disk and the user's rights allow it.</summary>
-    static bool Marks(string mark, string path)
-    {
-        using var chattr = Process.Start(
-            new ProcessStartInfo("chattr", [mark, path]) { RedirectStandardError = true }
-        )!;
-        chattr.WaitForExit();
-        return chattr.ExitCode == 0;
     }
 }
