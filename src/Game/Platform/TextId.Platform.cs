@@ -18,6 +18,7 @@ public static partial class TextId
     public const int ReissueDone = 20020;
     public const int ReissueFailed = 20021;
     public const int ReissueProgress = 20022;
+    public const int ReissueChangesNothing = 202160;
     public const int Forever = 19;
     public const int GoldCardName = 12600;
     public const int DayUnit = 20023;

@@ -14,6 +14,7 @@ public sealed partial class ReissueRewardPanel
                     16,
                     Ui.Label("txt_Tips", "", 760, 100),
                     Ui.Label("txt_ShopLevelTips", "", 760, 84, 34, color: Palette.Green),
+                    Ui.Label("txt_UnchangedTips", "", 760, 100, 34),
                     Ui.Scroll(
                             "Scroll_Awards",
                             RowWidth,

@@ -9,6 +9,7 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
     const string Progress = "StateContent/txt_ShopLevelTips";
     const string Awards = "StateContent/Scroll_Awards";
     const string Package = "StateContent/txt_GoldCardTips";
+    const string Unchanged = "StateContent/txt_UnchangedTips";
     const string LeftArrow = Awards + "/obj_Left";
     const string RightArrow = Awards + "/obj_Right";
     const float SlotSize = 190;
@@ -33,9 +34,13 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
             Grants.Str_Title.Length > 0 ? Grants.Str_Title : Data.GetLanguage(TextId.ReissueTitle)
         );
         ShowLine("StateContent/txt_Tips", Grants.Str_Des);
-        ShowLine(Progress, ProgressLine());
-        ShowLine(Package, PackageName() is { } name ? Data.Format(TextId.ReissuePackage, name) : "");
-        FillAwards();
+        var progress = ProgressLine();
+        var package = PackageName() is { } name ? Data.Format(TextId.ReissuePackage, name) : "";
+        ShowLine(Progress, progress);
+        ShowLine(Package, package);
+        var changes = FillAwards() || progress.Length > 0 || package.Length > 0;
+        // A claim that changes nothing says so, rather than showing an empty window over its button.
+        ShowLine(Unchanged, changes ? "" : Data.GetLanguage(TextId.ReissueChangesNothing));
         Open();
     }
 
@@ -94,7 +99,8 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
     /// One slot for each count that a claim changes: what it takes back reads with a minus, in red, and a count that
     /// the grants give and take back again changes nothing and is left out.
     /// </summary>
-    void FillAwards()
+    /// <returns>Whether there is a slot.</returns>
+    bool FillAwards()
     {
         List<Node> slots =
         [
@@ -120,6 +126,7 @@ public sealed partial class ReissueRewardPanel : Panel<ReissueRewardPanel>
         if (!scrolls)
             Slots.Anchored(Side.Center).Pivoted(Side.Center);
         ShowArrows(left: scrolls, right: scrolls);
+        return slots.Count > 0;
     }
 
     static Node TakenBack(Sprite? icon, string amount) =>

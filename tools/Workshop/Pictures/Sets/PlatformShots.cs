@@ -23,6 +23,22 @@ internal sealed class PlatformShots : IShotSet
         Jump = new(1, 2, 5),
     };
 
+    /// <summary>A grant of gems and a second one that takes them back again: a claim of both changes nothing.</summary>
+    private static readonly Grant[] Cancelled =
+    [
+        new()
+        {
+            Id = 1,
+            Text = "Here are some gems for the festival weekend.",
+            Gems = 20,
+        },
+        new()
+        {
+            Id = 2,
+            Items = new() { [ItemId.Gems] = -20 },
+        },
+    ];
+
     /// <summary>A grant that mends an earlier one given in error: it takes back most of what that gave.</summary>
     private static readonly Grant[] Mended =
     [
@@ -70,6 +86,11 @@ internal sealed class PlatformShots : IShotSet
                 "reissue-taken-back",
                 setup =>
                     PlatformStage.OnMap(setup with { Host = new() { Gifts = new() { Grants = Mended } } })
+            ),
+            new(
+                "reissue-changes-nothing",
+                setup =>
+                    PlatformStage.OnMap(setup with { Host = new() { Gifts = new() { Grants = Cancelled } } })
             ),
             new("checkout", setup => Checkout(setup, LunchBox)),
             new("checkout-cancelled", setup => Checkout(setup, LunchBox).Tap("Cancel").Wait(1.5f)),
