@@ -261,7 +261,11 @@ public abstract class Panel : Component
     {
         var delay = 0f;
         foreach (var part in parts)
-            part.Release(part.Node.ActiveInTree ? Math.Min(LastPopInDelay, delay += PopInGap) : 0);
+            part.Release(
+                !part.Node.ActiveInTree ? 0
+                : part.Delay is { } own ? own
+                : Math.Min(LastPopInDelay, delay += PopInGap)
+            );
     }
 
     private Tween FadeMask(float alpha)

@@ -7,6 +7,9 @@ public sealed class PopIn : Component
 
     private Vector2? fullScale;
 
+    /// <summary>When set, how long after the window this part pops in, rather than in its turn among the others.</summary>
+    public float? Delay { get; set; }
+
     internal void Hold()
     {
         KillTweens();

@@ -24,7 +24,9 @@ internal sealed class CoreShots : IShotSet
             Over("prompt-update", () => TipsSystem.ShowVersionTips(isMandatory: false, Scenes.Root)),
             Over(
                 "message-dialog",
-                () => MessageDialog.Instance.ShowDialog(2, Text(TextId.CloseOfferQuestion))
+                () => MessageDialog.Instance.ShowDialog(2, Text(TextId.CloseOfferQuestion)),
+                // Its cross pops in last.
+                seconds: 1.5f
             ),
             Over("busy", () => LoadingAnimation.Instance.ShowLoading(60)),
             Over("tips", Tips),
@@ -50,14 +52,14 @@ internal sealed class CoreShots : IShotSet
         return game;
     }
 
-    static Shot Over(string name, Action show) =>
+    static Shot Over(string name, Action show, float seconds = 0.9f) =>
         new(
             name,
             setup =>
             {
                 var game = Start(setup);
                 show();
-                return game.Wait(0.9f);
+                return game.Wait(seconds);
             }
         );
 
