@@ -1,10 +1,10 @@
 namespace SkilletStreet.Tests.Kitchens;
 
-/// <summary>The machines that their kitchen sets back when a new round of the endless run starts, from the fairground grill
-/// to the stilt house and from the army stew tent to the sweet house, and the car challenge's soup kettle and the
-/// Valentine's wine, fridge and oven: one at work as the round ends stops there, and nothing of its batch comes out into
-/// the new round. The drinks machines among them stop too, and pour again only once the new round asks for its
-/// drinks.</summary>
+/// <summary>The machines that their kitchen sets back when a new round of the endless run starts, from the fairground
+/// grill to the stilt house, from the pie cart to the bibimbap house and from the army stew tent to the sweet house,
+/// and the car challenge's soup kettle and the Valentine's wine, fridge and oven: one at work as the round ends stops
+/// there, and nothing of its batch comes out into the new round. The drinks machines among them stop too, and pour
+/// again only once the new round asks for its drinks.</summary>
 public class NewRoundSetsBackTests
 {
     [Theory]
@@ -115,9 +115,54 @@ public class NewRoundSetsBackTests
             (cook, _) => cook.Shop.Plan.Stations.OfType<PlateRow>().Where(row => row.IsOpen)
         );
 
+    // From the pie cart to the bibimbap house other machines go on into the new round (the bowl kiosk's mate, the sweet
+    // shop's coffee urn) or fill their rows as it starts (the brasserie's heat gun), so each machine there is held to its
+    // own rows.
+    [Theory]
+    [InlineData(20, "MushroomSoupPot")]
+    [InlineData(20, "CreamedTomatoSoupPot")]
+    [InlineData(20, "PotatoChipsMakingMachine")]
+    [InlineData(20, "OilPot")]
+    [InlineData(21, "Banana")]
+    [InlineData(21, "ShavedIceMachine")]
+    [InlineData(22, "FryerMachine")]
+    [InlineData(23, "Cabbage")]
+    [InlineData(23, "Orange")]
+    [InlineData(23, "Oven")]
+    [InlineData(24, "Squid")]
+    [InlineData(24, "Oven")]
+    [InlineData(25, "Oven")]
+    [InlineData(25, "Drinks/DrinksObj")]
+    [InlineData(26, "Oven")]
+    [InlineData(26, "BreadOven")]
+    [InlineData(26, "Drinks/DrinksObj")]
+    [InlineData(27, "Oven")]
+    [InlineData(27, "Macaron")]
+    [InlineData(27, "Drinks/DrinksObj")]
+    [InlineData(28, "Drinks/DrinksObj")]
+    [InlineData(29, "Drinks/DrinksObj")]
+    [InlineData(30, "SoftSweetsOven")]
+    [InlineData(30, "PuddingOven")]
+    [InlineData(30, "BaklavaOven")]
+    [InlineData(31, "RiceOven")]
+    [InlineData(31, "Drinks/DrinksObj")]
+    [InlineData(32, "SteamedLeafBunSteamer")]
+    [InlineData(32, "MusselSteamer")]
+    [InlineData(32, "Drinks/DrinksObj")]
+    [InlineData(33, "Drinks/DrinksObj")]
+    public void AMachineAtWorkAsTheRoundEndsStopsAndLaysNothingOntoItsOwnRowsInTheNewRound(
+        int kitchen,
+        string path
+    ) =>
+        StopsAndLaysNothing(
+            kitchen,
+            path,
+            (_, machine) => ((BatchMachine)machine).Parts.Select(part => part.Row).Distinct()
+        );
+
     /// <summary>Sets the machine to work, starts a new round and waits out the machine's time: the machine stops as
     /// the round starts, and the rows that it is held to stay empty.</summary>
-    internal static void StopsAndLaysNothing(
+    static void StopsAndLaysNothing(
         int kitchen,
         string path,
         Func<Cook, Station, IEnumerable<PlateRow>> heldTo
