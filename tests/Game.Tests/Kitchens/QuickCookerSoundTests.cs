@@ -227,7 +227,8 @@ public class QuickCookerSoundTests
     /// cooker as well, at the tea stands of the floating market, the tom yum house and the roti rooftop, though not at the
     /// copper hot pot's soda cooler, whose pour the quick cooker hushes, nor at the pie cart's bitters tap, the grill
     /// house's lime press, the stew shack's juice bar or the pâtisserie's coffee machine, which pour on in silence, as every
-    /// drinks machine from the Westminster tea room to the Chandni Chowk sweet house does.</summary>
+    /// drinks machine from the Westminster tea room to the Chandni Chowk sweet house does, and the Halloween ladle, the
+    /// Christmas urn and the Valentine's wine bottle too.</summary>
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, true)]
@@ -248,26 +249,25 @@ public class QuickCookerSoundTests
     [InlineData(55, false)]
     [InlineData(56, false)]
     [InlineData(57, false)]
+    [InlineData(301, false)]
+    [InlineData(302, false)]
+    [InlineData(303, false)]
     public void ACupPouredAgainUnderTheQuickCookerIsHeardWhereItsKitchenPoursAloud(
         int kitchen,
         bool heardAnyway
     )
     {
-        const string Cup = "Drinks/EventClick/Point1";
         var cook = new Cook(kitchen, 3, ItemId.QuickCooker);
+        var cup = cook.Shop.Plan.Stations.OfType<CupRow>().Single().Points[0];
         cook.OrderNothing();
         // The cups of the kitchen's opening, poured as it opens, stand full.
         cook.Wait(12);
-        var drink = cook.Menu.First(dish => Tools.IsFoodProducts(cook.PlateOn(Cup)!.groupList) == dish);
+        var drink = cook.Menu.First(dish => Tools.IsFoodProducts(cup.Plate!.groupList) == dish);
         cook.Order(drink);
         var heard = cook.Listen();
 
-        cook.Tap(Cup);
-        cook.Game.WaitUntil(
-            () => cook.PlateOn(Cup) is { matureType: MatureType.Mature },
-            5,
-            "the cup poured again"
-        );
+        cook.Tap(cup.Node);
+        cook.Game.WaitUntil(() => cup.Plate is { matureType: MatureType.Mature }, 5, "the cup poured again");
 
         Assert.Equal(heardAnyway, heard.Contains(SoundName.DrinksMake));
     }
