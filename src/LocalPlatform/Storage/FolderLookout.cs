@@ -118,11 +118,39 @@ static class FolderLookout
             .FirstOrDefault(CLibrary.IsMarkedUnchangeable);
 
     /// <summary>
+    /// A file beside a database that has another name too, a hard link from a file of the player's or from a copy of the
+    /// folder made with links, which SQLite would write over in place: a copy of it, the game's alone, takes its name, so
+    /// that a killed game's log is still taken in and the other file keeps what it held.
+    /// </summary>
+    static void CopyUnderItsName(string path)
+    {
+        var copy = path + SaveDrafts.Ending;
+        File.Delete(copy);
+        try
+        {
+            using (var from = File.OpenRead(path))
+            using (var to = PrivateFiles.Open(copy, FileMode.CreateNew))
+            {
+                from.CopyTo(to);
+                // On the disk before it takes the name, so that a power cut leaves the one or the other whole.
+                to.Flush(flushToDisk: true);
+            }
+            File.Move(copy, path, overwrite: true);
+        }
+        catch
+        {
+            PrivateFiles.DeleteIfCan(copy);
+            throw;
+        }
+    }
+
+    /// <summary>
     /// A pipe or a device under the name of the lock or of a file that SQLite keeps beside a database holds nothing of
     /// the save, and an open of it would wait for ever for a program at its other end: it goes. So does a link under the
     /// name of a file beside a database, whatever it leads to, which is left as it is: SQLite opens none through a link,
     /// and the save was refused as though the disk were full or read-only, or a link to nothing as though what it led to
-    /// could come back. One under the name of the save or its backup is set aside as a damaged file.
+    /// could come back. One under the name of the save or its backup is set aside as a damaged file. One beside a database
+    /// that has another name too is copied under its own.
     /// </summary>
     public static void TakeAwayStrangers(string folder)
     {
@@ -137,7 +165,11 @@ static class FolderLookout
                 if (beside.Contains(path) && new FileInfo(path).LinkTarget is not null)
                     File.Delete(path);
                 else
+                {
                     PlainFiles.Check(path);
+                    if (beside.Contains(path) && CLibrary.HasOtherNames(path))
+                        CopyUnderItsName(path);
+                }
             }
             catch (NotAFileException)
             {
