@@ -132,4 +132,5 @@ public static partial class TextId
     public const int SaveMendedWithoutCopyDiskError = 202106;
     public const int SaveMendedWithoutCopyUnderLimit = 202107;
     public const int SaveMendedWithoutCopyMarked = 202108;
+    public const int SaveFolderBeginsWithTilde = 202109;
 }

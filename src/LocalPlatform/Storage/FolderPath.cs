@@ -37,9 +37,16 @@ public static class FolderPath
     /// since been deleted: the system then tells no path for it, and the runtime threw an error that named no folder.
     /// </summary>
     /// <param name="language">The computer's two-letter language, in which the refusal is worded.</param>
-    /// <exception cref="StartupException">The folder that the game was started in no longer exists.</exception>
+    /// <exception cref="StartupException">
+    /// The folder that the game was started in no longer exists, or the folder begins with a ~ that no shell turned into
+    /// the home.
+    /// </exception>
     public static string Whole(string folder, string language = "en")
     {
+        if (UnexpandedHome(folder) is { } meant)
+            throw new StartupException(
+                StartupTexts.Of(TextId.SaveFolderBeginsWithTilde, language, folder, meant)
+            );
         try
         {
             return Path.GetFullPath(folder);
@@ -48,6 +55,33 @@ public static class FolderPath
         {
             throw new StartupException(StartupTexts.Of(TextId.SaveFolderFromAGoneFolder, language, folder));
         }
+    }
+
+    /// <summary>
+    /// The folder under the home that one which begins with ~ (~ alone, or ~/saves) means, where no folder of that name is
+    /// there: no shell turned it into the home, as none does after --data-dir= or in quotes, nor does a launcher, and the
+    /// game began anew in a folder named ~ in the one that it was started in, beside none of the player's progress. Null
+    /// for any other folder, for one that is there, made by such a start perhaps, and on Windows.
+    /// </summary>
+    static string? UnexpandedHome(string folder)
+    {
+        const string Home = "~";
+        if (
+            OperatingSystem.IsWindows()
+            || !(
+                folder == Home
+                || folder.StartsWith(Home + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            )
+            || Path.Exists(folder)
+        )
+            return null;
+        return Path.Join(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.UserProfile,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            folder[Home.Length..]
+        );
     }
 
     /// <summary>Refuses a folder whose path is too long for the save, or unreadable, before anything is made in it.</summary>
