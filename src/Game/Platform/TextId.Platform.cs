@@ -133,4 +133,5 @@ public static partial class TextId
     public const int SaveMendedWithoutCopyUnderLimit = 202107;
     public const int SaveMendedWithoutCopyMarked = 202108;
     public const int SaveFolderBeginsWithTilde = 202109;
+    public const int SaveFolderOfAnotherUserAsAdministrator = 202110;
 }

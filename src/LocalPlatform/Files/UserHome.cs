@@ -25,7 +25,16 @@ public static class UserHome
             : 3 * IntPtr.Size + 2 * sizeof(uint);
 
     /// <summary>The home that the system records for the user who runs the game; null on Windows or if it has none.</summary>
-    public static string? Recorded()
+    public static string? Recorded() => Field(CLibrary.GetUser(), HomeAt);
+
+    /// <summary>The name that the system records for a user; null on Windows or if it has none.</summary>
+    public static string? NameOf(uint user) => Field(user, NameAt);
+
+    /// <summary>The name's place in the record, its first.</summary>
+    const int NameAt = 0;
+
+    /// <summary>A text of the system's record of a user, at its place in the record.</summary>
+    static string? Field(uint user, int at)
     {
         if (OperatingSystem.IsWindows())
             return null;
@@ -37,18 +46,12 @@ public static class UserHome
                 var buffer = Marshal.AllocHGlobal(size);
                 try
                 {
-                    var answer = CLibrary.GetUserRecord(
-                        CLibrary.GetUser(),
-                        record,
-                        buffer,
-                        (nuint)size,
-                        out var found
-                    );
+                    var answer = CLibrary.GetUserRecord(user, record, buffer, (nuint)size, out var found);
                     if (answer == TooSmall)
                         continue;
                     return answer != 0 || found == 0 ? null
-                        : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(record, HomeAt)) is { Length: > 0 } home
-                            ? home
+                        : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(record, at)) is { Length: > 0 } text
+                            ? text
                         : null;
                 }
                 finally

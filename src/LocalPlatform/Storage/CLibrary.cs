@@ -177,6 +177,17 @@ static partial class CLibrary
 
     /// <summary>What the system records of the file or link at the path, not followed; null where Linux is not asked.</summary>
     /// <param name="wanted">Which of the records' parts are asked for.</param>
+    /// <summary>
+    /// The user who owns the file or folder at the path, or the link itself where it is one; null where the system cannot
+    /// say. Only Linux is asked.
+    /// </summary>
+    public static uint? OwnerOf(string path)
+    {
+        const uint TheUser = 8;
+        const int UserAt = 20;
+        return Describe(path, TheUser) is { } record ? BitConverter.ToUInt32(record, UserAt) : null;
+    }
+
     static byte[]? Describe(string path, uint wanted)
     {
         const int InTheCurrentFolder = -100;

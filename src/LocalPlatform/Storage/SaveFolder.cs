@@ -65,6 +65,10 @@ public sealed class SaveFolder : ISaveFile
     )
     {
         FolderPath.Check(folder, language, folderVariable);
+        if (AdministratorsStart.OwnerOtherThanTheAdministrator(folder) is { } owner)
+            throw new StartupException(
+                StartupTexts.Of(TextId.SaveFolderOfAnotherUserAsAdministrator, language, folder, owner)
+            );
         this.folder = folder;
         this.language = language;
         var keyCheck = new KeyCheck(cipherKey ?? new PlatformSettings().CipherKey);
