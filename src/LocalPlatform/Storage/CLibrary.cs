@@ -175,8 +175,6 @@ static partial class CLibrary
         return Describe(path, 0) is { } record && (BitConverter.ToUInt64(record, AttributesAt) & marks) != 0;
     }
 
-    /// <summary>What the system records of the file or link at the path, not followed; null where Linux is not asked.</summary>
-    /// <param name="wanted">Which of the records' parts are asked for.</param>
     /// <summary>
     /// The user who owns the file or folder at the path, or the link itself where it is one; null where the system cannot
     /// say. Only Linux is asked.
@@ -188,6 +186,8 @@ static partial class CLibrary
         return Describe(path, TheUser) is { } record ? BitConverter.ToUInt32(record, UserAt) : null;
     }
 
+    /// <summary>What the system records of the file or link at the path, not followed; null where Linux is not asked.</summary>
+    /// <param name="wanted">Which of the records' parts are asked for.</param>
     static byte[]? Describe(string path, uint wanted)
     {
         const int InTheCurrentFolder = -100;
