@@ -42,6 +42,14 @@ public class PlanCheckTests
     )]
     [InlineData("Combo", "id", 1, "combo_award", "\"0,1\"", "needs an award for each")]
     [InlineData("InfiniteMode_Card", "Entitlements_Type", 5, "Entitlements_Target", "100", "to patience")]
+    [InlineData(
+        "FailureProcess",
+        "id",
+        112,
+        "price_item",
+        "12",
+        "costs 12 gems in the dialog that sells it and 10"
+    )]
     public void ATableThatTheKitchensCannotPlayIsFound(
         string table,
         string key,

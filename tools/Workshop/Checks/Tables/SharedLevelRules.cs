@@ -9,7 +9,14 @@ public sealed class SharedLevelRules(GameData data)
     private const int WholePercent = 100;
 
     public IEnumerable<string> Findings() =>
-        [.. SharedGroups(), .. Combos(), .. Privileges(), .. MapFolk(), .. WorldKitchens()];
+        [
+            .. SharedGroups(),
+            .. Combos(),
+            .. Privileges(),
+            .. EndlessSkillPrices(),
+            .. MapFolk(),
+            .. WorldKitchens(),
+        ];
 
     // The level singles some groups out by their number alone, whichever kitchen it is in.
     private IEnumerable<string> SharedGroups() =>
@@ -28,6 +35,20 @@ public sealed class SharedLevelRules(GameData data)
         from card in data.GetJsonTable<InfiniteMode_Card>()
         where card is { Entitlements_Type: PatienceEntitlement, Entitlements_Target: >= WholePercent }
         select $"an endless card adds {card.Entitlements_Target}% to patience, which must stay below {WholePercent}%";
+
+    // A timed endless skill shows its price on its button, from the endless settings, and again in the dialog that
+    // sells it when the gems run short, from its pack: the player must read one price in both places.
+    private IEnumerable<string> EndlessSkillPrices()
+    {
+        if (!StringConvertNum.TryInt(data.GetGlableInfiniteDateValue("Buff_Gem"), out int onButton))
+            return ["the endless settings give no whole number of gems for a timed skill (\"Buff_Gem\")"];
+        return from skill in TimedSkill.Keys
+            let pack = data.GetFailureProcess(skill, BoosterSale.PackOffer)
+            where pack is null || pack.price_item != onButton
+            select pack is null
+                ? $"the endless skill {skill} has no pack for the dialog that sells it"
+                : $"the endless skill {skill} costs {pack.price_item} gems in the dialog that sells it and {onButton} on its button";
+    }
 
     // The map places a character's effect at two numbers; anything else would put it silently at the middle.
     private IEnumerable<string> MapFolk() =>
