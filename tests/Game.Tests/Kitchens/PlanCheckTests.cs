@@ -50,6 +50,14 @@ public class PlanCheckTests
         "12",
         "costs 12 gems in the dialog that sells it and 10"
     )]
+    [InlineData(
+        "BuffData",
+        "id",
+        2,
+        "buffAbility",
+        "\"8\"",
+        "holds patience for 8 seconds, which text 200128"
+    )]
     public void ATableThatTheKitchensCannotPlayIsFound(
         string table,
         string key,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace SkilletStreet.Workshop.Checks.Tables;
 
@@ -8,12 +9,16 @@ public sealed class SharedLevelRules(GameData data)
     private const int PatienceEntitlement = 5;
     private const int WholePercent = 100;
 
+    // The kind of buff that holds every waiting customer's patience for the seconds of its ability.
+    private const int HoldsPatience = 2;
+
     public IEnumerable<string> Findings() =>
         [
             .. SharedGroups(),
             .. Combos(),
             .. Privileges(),
             .. EndlessSkillPrices(),
+            .. SkillSeconds(),
             .. MapFolk(),
             .. WorldKitchens(),
         ];
@@ -49,6 +54,32 @@ public sealed class SharedLevelRules(GameData data)
                 ? $"the endless skill {skill} has no pack for the dialog that sells it"
                 : $"the endless skill {skill} costs {pack.price_item} gems in the dialog that sells it and {onButton} on its button";
     }
+
+    // The words of a skill that holds the customers' patience, wherever they are shown (the skill, its item and the
+    // pack that the level sells), say the seconds that its buff holds it for.
+    private IEnumerable<string> SkillSeconds()
+    {
+        var english = data.GetJsonTable<LanguageInfo>().ToDictionary(text => text.id, text => text.english);
+        return from skill in data.GetJsonTable<SkillData>()
+            from buffId in Cell.Ints(skill.casterAddBuff)
+            let buff = data.GetBuffData(buffId)
+            where buff is { buffType: HoldsPatience }
+            let seconds = new Regex($@"(?<!\d){Regex.Escape(buff.buffAbility)}(?!\d)")
+            from text in WordsOf(skill).Distinct()
+            where !seconds.IsMatch(english.GetValueOrDefault(text, ""))
+            select $"skill {skill.id} holds patience for {buff.buffAbility} seconds, which text {text} does not say";
+    }
+
+    private IEnumerable<int> WordsOf(SkillData skill) =>
+        [
+            skill.skillInfo_id,
+            .. from item in data.GetJsonTable<PropData>()
+            where item.skill_id == skill.id
+            from words in (int?[])
+                [item.info_id, data.GetFailureProcess(item.id, BoosterSale.PackOffer)?.use_id]
+            where words is > 0
+            select words!.Value,
+        ];
 
     // The map places a character's effect at two numbers; anything else would put it silently at the middle.
     private IEnumerable<string> MapFolk() =>
