@@ -11,7 +11,12 @@ public class IdleHintTests
             // The first kitchens' cups fill on a timer of their own that keeps no hint away, where the soda and smoothie
             // machines of the night market and the fruit bar brew under theirs, which does.
             { 1, [], false },
+            { 2, [], false },
             { 3, [], false },
+            { 4, [], false },
+            { 5, [], false },
+            { 6, [], false },
+            { 7, [], false },
             { 8, [], true },
             { 9, [], true },
             { 2, ["Popcorn/PopcornMachine"], true },
@@ -19,13 +24,25 @@ public class IdleHintTests
             { 5, ["BitterRadicchio/BitterRadicchio_Obj"], true },
             { 7, ["OvenTripe/OvenTripeMachine"], true },
             { 9, ["MangoMachine"], true },
+            // From the floating market on, a kitchen whose drinks machine brews on its own timer counts it among what
+            // keeps the hint away (the rice courtyard, the teahouse, the duck hall, the surf shack, the terrace café, the
+            // stilt house), where cups that fill themselves do not.
             { 10, [], false },
             { 11, [], false },
             { 12, [], false },
             { 13, [], true },
+            { 14, [], true },
+            { 15, [], true },
             { 16, [], false },
+            { 17, [], true },
             { 18, [], true },
             { 19, [], true },
+            // The skewer machine, the dumpling steamer, the tofu-pudding pot, the camp oven and the cake oven at work.
+            { 14, ["TangHuLuMachine"], true },
+            { 15, ["FoodSteamer"], true },
+            { 16, ["Douhua"], true },
+            { 17, ["BreadPot"], true },
+            { 19, ["Oven"], true },
             // A fish searing its second side in a pan is still its grill's, which keeps the hint away.
             { 18, ["Fish/FishObj", Cook.Pause, "Fish/Slot1"], true },
             { 20, ["MeatPie/MeatPieObj"], false },
