@@ -56,18 +56,22 @@ static class DealCard
         return Ui.Column("Body", Gap, picture, goods, note);
     }
 
-    /// <summary>One sentence is centred and may wrap; several lines are a list.</summary>
+    /// <summary>
+    /// One sentence is centred and may wrap; several lines are a list, whose lines never wrap, so that each item
+    /// keeps to its line and all are written at one size.
+    /// </summary>
     static Node Note(string text, float width)
     {
         var lines = text.Count('\n') + 1;
         return Ui.Label(
-            "txt_Note",
-            text,
-            width,
-            NoteLineHeight * Math.Max(lines, 2),
-            32,
-            lines > 1 ? Side.Left : Side.Center
-        );
+                "txt_Note",
+                text,
+                width,
+                NoteLineHeight * Math.Max(lines, 2),
+                32,
+                lines > 1 ? Side.Left : Side.Center
+            )
+            .Set<Label>(label => label.Wrap = lines == 1);
     }
 
     /// <summary>One row of tiles where that fits, or else a list in two columns.</summary>
