@@ -14,7 +14,7 @@ public sealed class PackSection : StoreItem
     /// <summary>Beside the minutes of lives the picture stands smaller and to the right, clear of them.</summary>
     private const float PictureSizeBesideLives = 136;
 
-    private static readonly Vector2 PicturePlaceBesideLives = new(22, 66);
+    private static readonly Vector2 PicturePlaceBesideLives = new(30, 66);
 
     private Tween? saleEntrance;
 
