@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using static SkilletStreet.Tests.Rewards.Launches;
 
 namespace SkilletStreet.Tests.Rewards;
 
@@ -29,25 +30,15 @@ public sealed class EventWinningsTests
             }
         );
 
-        var launched = new Dictionary<RewardAnim_Item, int>();
+        var launches = new Launches();
         for (var (frame, hidden) = (0, false); frame < 20 * 60 && !hidden; frame++)
         {
             game.Step();
-            if (World.Current.Find<ShopFinshRewardPanel>() is not { } panel)
-                continue;
-            foreach (
-                var icon in panel
-                    .Node.GetAllBelow<RewardAnim_Item>()
-                    .Where(icon => icon.Node.ActiveInTree && !launched.ContainsKey(icon))
-            )
-                launched[icon] = frame;
-            hidden = launched.Count > 0 && !panel.Node.Active;
+            launches.Note(frame);
+            hidden = launches.Any && Launches.Panel is { Node.Active: false };
         }
 
-        var waves = launched
-            .GroupBy(pair => pair.Value, pair => pair.Key.propData.id)
-            .OrderBy(wave => wave.Key)
-            .ToList();
+        var waves = launches.Waves;
         Assert.Equal(
             [(ItemId.DinnerPeakDish, 9), (ItemId.GoldCardExp, 8), (ItemId.Hammer, 8)],
             waves.Select(wave => (wave.First(), wave.Count()))
@@ -57,6 +48,4 @@ public sealed class EventWinningsTests
             pair => Assert.Equal(Frames(TokenPause), pair.Second.Key - pair.First.Key)
         );
     }
-
-    static int Frames(float seconds) => (int)MathF.Round(seconds / Engine.Driving.Driver.FrameSeconds);
 }

@@ -1,4 +1,5 @@
 using SkilletStreet.Workshop;
+using static SkilletStreet.Tests.Rewards.Launches;
 
 namespace SkilletStreet.Tests.Rewards;
 
@@ -32,22 +33,16 @@ public sealed class WinningsOrderTests
             }
         );
         var (coins, gems) = ($"{Player.PlayerGold - 120}", $"{Player.PlayerGem - 9}");
-        var launched = new Dictionary<RewardAnim_Item, int>();
+        var launches = new Launches();
         var (started, lastFlying, hidden, counted) = (-1, -1, -1, -1);
         for (var frame = 0; frame < 8 * 60 && hidden < 0; frame++)
         {
             game.Step();
-            if (World.Current.Find<ShopFinshRewardPanel>() is not { } panel)
+            if (Launches.Panel is not { } panel)
                 continue;
             if (started < 0 && panel.Node.Active)
                 started = frame;
-            var flying = panel
-                .Node.GetAllBelow<RewardAnim_Item>()
-                .Where(icon => icon.Node.ActiveInTree)
-                .ToList();
-            foreach (var icon in flying.Where(icon => !launched.ContainsKey(icon)))
-                launched[icon] = frame;
-            if (flying.Count > 0)
+            if (launches.Note(frame) > 0)
                 lastFlying = frame;
             if (
                 counted < 0
@@ -59,10 +54,7 @@ public sealed class WinningsOrderTests
         }
 
         // Seven coins and seven gems together, then the piggy's six gems once the money's pause is over.
-        var waves = launched
-            .GroupBy(pair => pair.Value, pair => pair.Key.propData.id)
-            .OrderBy(wave => wave.Key)
-            .ToList();
+        var waves = launches.Waves;
         Assert.Equal(
             [(7, 7), (0, 6)],
             waves.Select(wave => (wave.Count(id => id == ItemId.Coins), wave.Count(id => id == ItemId.Gems)))
@@ -79,6 +71,4 @@ public sealed class WinningsOrderTests
         // The last icon is back in the pool in the frame after it was last seen; the sequence sees that a frame later.
         Assert.InRange(hidden - (lastFlying + 1), Frames(HideWait), Frames(HideWait) + 1);
     }
-
-    static int Frames(float seconds) => (int)MathF.Round(seconds / Engine.Driving.Driver.FrameSeconds);
 }
