@@ -79,7 +79,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
             () => CookingSlot.SideBySide(735, ontoBread, SoundName.Grill),
             "k29_mangalrange"
         );
-        // The fish grills not yet bought stay padlocked in sight; the kebab's hide, so its source can count as full.
+        // The fish grills not yet bought stay padlocked in sight, as the kebab's do.
         var fishGrills = SlotBank.Row(
             "Fish",
             new(FishX, -165),
