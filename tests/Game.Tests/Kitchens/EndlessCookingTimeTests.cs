@@ -82,7 +82,11 @@ public class EndlessCookingTimeTests
         string[] taps,
         string station,
         bool keepsItsTime
-    )
+    ) => AssertKeepsItsOwnTime(kitchen, taps, station, keepsItsTime);
+
+    /// <summary>Starts the station by the taps in an endless run with faster cooking chosen, and holds it to its own time
+    /// or to the hurried one.</summary>
+    internal static void AssertKeepsItsOwnTime(int kitchen, string[] taps, string station, bool keepsItsTime)
     {
         var cook = Cook.InAnEndlessRun(kitchen);
         var machine = cook[station].Require<BaseMachineTools>();
@@ -107,7 +111,7 @@ public class EndlessCookingTimeTests
         Assert.False(IsCooking(watched));
     }
 
-    static bool IsCooking(Node node) =>
+    internal static bool IsCooking(Node node) =>
         node.GetAllBelow<BaseMachineTools>()
             .Append(node.Get<BaseMachineTools>())
             .Any(station => station?.matureType is MatureType.Production or MatureType.rework)
