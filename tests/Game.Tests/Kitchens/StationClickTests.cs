@@ -226,15 +226,15 @@ public class StationClickTests
 
     /// <summary>Kitchens, a dish of each (its first food, where none is named), and how many clicks the tap that serves
     /// it makes: one, the plate's own, heard as a tap is, on the one channel that taps share; two where the station that
-    /// holds the dish clicks for the tap before handing it to its plate, as the tom yum house's soup pots and the pie shop's
-    /// ovens do, while its other dishes click once. A drink is served as any other plate.</summary>
+    /// holds the dish clicks for the tap before handing it to its plate, as the tom yum house's soup pots, the pâtisserie's
+    /// serving dish and the pie shop's ovens do, while its other dishes click once. A drink is served as any other plate.</summary>
     public static TheoryData<int, int?, int> Serves
     {
         get
         {
             var serves = new TheoryData<int, int?, int>();
             foreach (var kitchen in Enumerable.Range(1, 57).Concat([201, 202, 301, 302, 303]))
-                serves.Add(kitchen, null, kitchen is 11 or 46 ? 2 : 1);
+                serves.Add(kitchen, null, kitchen is 11 or 27 or 46 ? 2 : 1);
             serves.Add(46, 46002, 1);
             serves.Add(5, 5001, 1);
             serves.Add(47, 47001, 1);

@@ -14,6 +14,10 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
     /// with nothing ready makes no sound.</summary>
     public bool OnlyTheFirstSetsAside { get; init; }
 
+    /// <summary>A tap on it clicks for the stand itself before the dish on it clicks as it is offered, where the stand
+    /// takes the tap and hands it to its dish (the pie cart's cone stand, the pâtisserie's serving dish).</summary>
+    public bool ClicksBeforeItsDish { get; init; }
+
     protected override void Wire(PlatePoint point)
     {
         if (OnlyTheFirstSetsAside && Points.Count > 1)
@@ -26,10 +30,9 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
     {
         if (IsResting)
             return;
-        if (stand.Plate is { } offered)
-            offered.OnClick();
-        else
+        if (stand.Plate is null || ClicksBeforeItsDish)
             PlayTapSound();
+        stand.Plate?.OnClick();
 
         if (
             stand.Plate is not { } unwanted
