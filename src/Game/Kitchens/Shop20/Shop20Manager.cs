@@ -6,8 +6,7 @@ namespace SkilletStreet.Kitchens.Shop20;
 [Kitchen(20)]
 public sealed class Shop20Manager() : KitchenManager(Declare())
 {
-    /// <summary>The bitters tap stands at the cart's left end, its glasses close and small; pies and waffles are dressed
-    /// smaller, each clear of the next; the pots and fryers stand side by side, their portions small, close.</summary>
+    /// <summary>The bitters tap at the cart's left end, its glasses small and close; dishes and portions drawn smaller.</summary>
     const float TapX = -852,
         GlassStep = 66,
         GlassScale = 0.82f,
@@ -51,7 +50,11 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             scale: WaffleScale,
             badgeFromFirst: new(-16, 0)
         );
-        var shelf = new PlateRow("Dish_Compose", Cone, new("k20_shelf", ShelfX, -242)) { Empty = [FreeCone] };
+        var shelf = new PlateRow("Dish_Compose", Cone, new("k20_shelf", ShelfX, -242))
+        {
+            Empty = [FreeCone],
+            TapsSilently = true,
+        };
         var stand = new DressingStand("Dish", Cone, aside: shelf)
         {
             Spots = [new(540, -462)],
@@ -70,8 +73,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
         );
         var irons = SlotBank.Behind("Waffle", waffles, -170, 537, "k20_ironcart", timerAt: new(0, 70));
         var waffle = new FoodSource("Waffle/WaffleObj", Waffle, irons) { At = Tub.At(-245) };
-        // A pot ladles a batch onto a rack and boils again once all are used; a fryer dips whenever idle. A rack hands a
-        // bowl to a pie (its first) or a piece to the cone (its last). The fish fryer's timer keeps off the shelf.
+        // A pot boils again once its rack is bare, a fryer whenever idle; a rack hands on its first bowl or last piece.
         var pots = new RackedMachines(
             pies,
             -178,
@@ -131,8 +133,7 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             BinAt = new(880, -478),
             StationsRestOnceSettled = true,
             TimersShowUnderQuickCooker = true,
-            // Once the waffles are open their irons speak for the kitchen.
-            Busy = BusyWhile.Full(waffle, pie),
+            Busy = BusyWhile.Full(waffle, pie), // once the waffles are open, their irons speak for the kitchen
             Looks = new PlateLooks().StillOnceReady(MeatPie, Waffle),
         };
     }

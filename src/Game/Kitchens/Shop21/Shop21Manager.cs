@@ -46,6 +46,7 @@ public sealed class Shop21Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(IceX, -360), IceStep),
             PointSize = new(100, 120),
             Under = new("k21_icestand", IceX, -390),
+            TapsSilently = true,
         };
         // Banana slices wait on the platter until a tap lays the first portion on a berry bowl; they make no dish alone.
         var platter = new HandOnTray("BananaObj", 565, Banana, bowls, new(PlatterX, -342), step: PlatterStep)

@@ -50,6 +50,7 @@ public sealed class Shop22Manager() : KitchenManager(Declare())
             ],
             PointSize = new(110, 100),
             Under = new("k22_pastelrack", FryerX, SidePlateY - 4),
+            TapsSilently = true,
             SizedBy = Fryer,
         };
         var griddles = SlotBank.Behind("Paste", boards, -165, 579, "k22_griddlerange", timerAt: new(0, 80));

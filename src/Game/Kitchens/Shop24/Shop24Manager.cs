@@ -20,8 +20,7 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
     const float ChiliX = 850;
     const float TubStep = 140;
 
-    // Dressed with everything, a stew runs past its bowl, its handles to its counter's ends, and a board's cheese past
-    // the board: both are drawn smaller, as are the squid's side plates, which filled their tray to its rims.
+    // Dressed with everything, stews, boards and the squid's side plates would reach past their furniture: drawn smaller.
     const float BowlScale = 0.8f;
     const float BoardScale = 0.85f;
 
@@ -43,7 +42,8 @@ public sealed class Shop24Manager() : KitchenManager(Declare())
             x: ChiliX,
             stagger: -10,
             new("k24_chilirack", ChiliX, -242),
-            "k24_chiliplate_{0}"
+            "k24_chiliplate_{0}",
+            tapsSilently: true
         );
         // Narrower than the kit's tray, to fit between bowls and boards; each portion keeps a full-sized tap area.
         var squid = new HandOnTray(

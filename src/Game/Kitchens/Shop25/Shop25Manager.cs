@@ -57,7 +57,8 @@ public sealed class Shop25Manager() : KitchenManager(Declare())
             CakeStep,
             "k25_cakecounter",
             plate: "k25_cakeplate_{0}",
-            scale: DressedScale
+            scale: DressedScale,
+            tapsSilently: true
         );
         // Each pot takes the taps over its own width and shows its timer over its back, clear of its neighbours.
         var pots = SlotBank.CookersBehind(

@@ -52,7 +52,8 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             new("k26_souprack", SoupX, CounterY - 30),
             empty: "k26_soupbowl", // the same empty bowl at every level of the oven
             scale: 0.76f, // a bowl's handles reach past its place
-            step: 108 // close enough that the outer handles keep clear of the rack's ends
+            step: 108, // close enough that the outer handles keep clear of the rack's ends
+            tapsSilently: true
         );
         var brioche = new HandOnTray(
             "BreadOven_Compose",
@@ -133,8 +134,7 @@ public sealed class Shop26Manager() : KitchenManager(Declare())
             // The steak pans speak for the kitchen, and a soup batch keeps the hint away too; foie gras and wine do not.
             Busy = BusyWhile.Full(steak).OrCooking(oven),
         };
-        // Both ovens start with a pop that is heard as a tap is.
         static BatchMachine Oven(string path, int group, PlateRow row, float y, Vector2 tap, Vector2 timer) =>
-            BatchPresets.Over(path, group, row, y, tap, timer, soundsAsATap: true);
+            BatchPresets.Over(path, group, row, y, tap, timer, soundsAsATap: true); // starts with a pop, heard as a tap
     }
 }

@@ -132,6 +132,7 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
                 Spots = PlateRow.Across(new(540, y), 100),
                 PointSize = new(100, 100),
                 Under = new($"k27_macarontray_{macaron - 698}", 540, y - 20),
+                TapsSilently = true,
             };
     }
 }

@@ -46,7 +46,8 @@ public sealed class Shop32Manager() : KitchenManager(Declare())
             x: 850,
             stagger: 0,
             new("k32_musselice", 850, -242),
-            "k32_musselplate_{0}"
+            "k32_musselplate_{0}",
+            tapsSilently: true
         );
         // A lamb bun starts a plate, or joins one without it; cheese and spinach buns only join a plate.
         var trays = KindTrays.Portions(

@@ -43,6 +43,7 @@ public sealed class Shop33Manager() : KitchenManager(Declare())
             Spots = PlateRow.Across(new(SkewerRackX, -350), step: 100),
             PointSize = new(100, 110),
             Under = new("k33_skewerrack", SkewerRackX, -376),
+            TapsSilently = true,
         };
         // Two stone bowls heat at the back of the round table, and one at its front.
         var stonePots = new SlotBank(

@@ -59,6 +59,7 @@ public static class PlateRowPresets
         /// <param name="empty">The picture of a free place, as on <c>Shelf</c>: the bowl that waits for a soup.</param>
         /// <param name="scale">The size of its dishes against their own, as on <c>Shelf</c>.</param>
         /// <param name="step">How far apart its dishes stand, as on <c>Shelf</c>.</param>
+        /// <param name="tapsSilently">A tap on its empty places makes no sound: see <see cref="Station.TapsSilently"/>.</param>
         public static PlateRow ServingShelf(
             string path,
             int machine,
@@ -66,7 +67,8 @@ public static class PlateRowPresets
             bool offersAtOnce = false,
             string? empty = null,
             float scale = 1,
-            float step = ShelfStep
+            float step = ShelfStep,
+            bool tapsSilently = false
         ) =>
             ShelfOf(
                 path,
@@ -76,7 +78,8 @@ public static class PlateRowPresets
                 offersAtOnce,
                 empty: empty,
                 scale: scale,
-                step: step
+                step: step,
+                tapsSilently: tapsSilently
             );
 
         /// <summary>Three points side by side a little above their rack, for one of the kinds of a machine that makes several
@@ -139,6 +142,7 @@ public static class PlateRowPresets
         /// <param name="stagger">How far the middle plate stands out to the right.</param>
         /// <param name="plate">What a free point shows, when it is not the row's own picture.</param>
         /// <param name="scale">The size of its dishes against their own, where the bench is too narrow for them.</param>
+        /// <param name="tapsSilently">A tap on its empty places makes no sound: see <see cref="Station.TapsSilently"/>.</param>
         public static PlateRow Bench(
             string path,
             int group,
@@ -146,10 +150,12 @@ public static class PlateRowPresets
             float stagger,
             Still bench,
             string? plate = null,
-            float scale = 1
+            float scale = 1,
+            bool tapsSilently = false
         ) =>
             new(path, group)
             {
+                TapsSilently = tapsSilently,
                 Dishes = new(Scale: scale),
                 Spots = Down(x, stagger),
                 Under = bench,
