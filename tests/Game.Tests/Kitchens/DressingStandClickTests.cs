@@ -5,9 +5,14 @@ namespace SkilletStreet.Tests.Kitchens;
 public class DressingStandClickTests
 {
     /// <summary>The kitchen, its stand and the stand's group: the pie cart's cone stand, the pâtisserie's serving
-    /// dish.</summary>
+    /// dish, the taquería's platter.</summary>
     public static TheoryData<int, string, int> Stands =>
-        new() { { 20, "Dish/Point1", 533 }, { 27, "MatchingDish/Point1", 707 } };
+        new()
+        {
+            { 20, "Dish/Point1", 533 },
+            { 27, "MatchingDish/Point1", 707 },
+            { 43, "MatchingPlate/Point1", 1060 },
+        };
 
     [Theory]
     [MemberData(nameof(Stands))]
