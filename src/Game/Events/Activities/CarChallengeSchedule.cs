@@ -17,7 +17,13 @@ sealed class CarChallengeSchedule() : Activity(GameActivityType.CarChallenge, Fe
         if (rows.Count == 0)
             return Standing.Closed;
         int left = calendar.SecondsUntil(Player.CarChallengeEndTime);
-        bool newRound = !calendar.IsRunning(Player.CarChallengeEndTime, rows[0].continuous_time);
+        int length = rows[0].continuous_time;
+        bool newRound = !calendar.IsRunning(Player.CarChallengeEndTime, length);
+        // A round that ends further off than a round lasts has had the clock put back behind it. It waits, with its
+        // kitchen, ladder and gifts, for the clock to be set right, where a round of the other kitchen began and,
+        // once the clock was right, another that wiped the ladder.
+        if (newRound && left > length)
+            return Standing.Closed;
         if ((newRound ? NextKitchen(rows) : rows[LastPlayed(rows)]) is not { } row)
             return Standing.Closed;
         int kitchen =
