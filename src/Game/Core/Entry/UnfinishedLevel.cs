@@ -60,7 +60,9 @@ static class UnfinishedLevel
     {
         LoseLifeAndDailyStreak();
         Player.CarChallengeWinCount = 0;
-        int kitchen = ActivityManager.Instance.ShopID_CarChallenge;
+        // The kitchen of the level that was left, which the schedule need not name: a clock put back behind the
+        // round shows none.
+        int kitchen = Player.Cur_Shop_Id;
         int groupStart = Tools.CarChallengeResurrectionLevel(
             kitchen,
             Player.GetCarChallengeShopLevel(kitchen) + 1

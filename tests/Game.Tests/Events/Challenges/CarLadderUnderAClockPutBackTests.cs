@@ -41,4 +41,39 @@ public sealed class CarLadderUnderAClockPutBackTests
             )
         );
     }
+
+    /// <summary>
+    /// A car level of the ninth stop is under way when the game is stopped, and the next start comes under a clock put
+    /// back behind the round: the level is lost as a level left midway is, and the ladder falls back to the fifth stop,
+    /// where it kept the eighth for when the clock was set right.
+    /// </summary>
+    [Fact]
+    public void ALevelLeftMidwayFallsBackUnderAClockPutBack()
+    {
+        const int Level = 9;
+        var wednesday = new GameSetup { Date = new DateTime(2027, 2, 3, 12, 0, 0) };
+        var game = Play.Level(
+            Kitchen,
+            Level,
+            setup: new()
+            {
+                Game = wednesday,
+                Prepare = () =>
+                {
+                    ActivityManager.Instance.RefreshAll();
+                    ActivityManager.Instance.ShopLevel_CarChallenge = Level;
+                    Player.SetCarChallengeShopLevel(Kitchen, Level - 1);
+                },
+            }
+        );
+        var right = game.Clock.Calendar;
+
+        game.Clock.Calendar = right.AddDays(-8);
+        game.Restart().EnterGame().Wait(2);
+        int underTheClock = Player.GetCarChallengeShopLevel(Kitchen);
+        game.Clock.Calendar = right.AddMinutes(5);
+        game.ComeBack(TimeSpan.Zero);
+
+        Assert.Equal((5, 5), (underTheClock, Player.GetCarChallengeShopLevel(Kitchen)));
+    }
 }
