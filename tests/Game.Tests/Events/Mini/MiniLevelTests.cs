@@ -174,13 +174,15 @@ public sealed class MiniLevelTests
         Assert.Equal(0, Player.DinnerPeakProgess);
     }
 
-    static void Upgrade()
+    /// <summary>Buys the event kitchen's upgrades far enough for its levels to be won.</summary>
+    internal static void Upgrade()
     {
         foreach (var row in GameData.Instance.GetShopUpgradeDatas(MiniStage.Kitchen)!)
             Player.SetMateriaLv(row.group_id, 3);
     }
 
-    static void Win(GameDriver game)
+    /// <summary>Wins the event kitchen's level, and goes back to the map.</summary>
+    internal static void Win(GameDriver game)
     {
         new AutoPlayer(game.BeginLevel()).PlayOut();
         game.Wait(6).Tap("GameWinPanel//Btn_Continue");

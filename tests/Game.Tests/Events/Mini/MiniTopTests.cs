@@ -1,6 +1,5 @@
 using SkilletStreet.Tests.Player;
 using SkilletStreet.Workshop;
-using SkilletStreet.Workshop.Playing;
 using static SkilletStreet.Events.GameActivityType;
 
 namespace SkilletStreet.Tests.Events.Mini;
@@ -32,7 +31,7 @@ public sealed class MiniTopTests
                 })
         );
 
-        Win(game);
+        MiniLevelTests.Win(game);
 
         Assert.Equal(held + gained, Player.NumberOfStars);
         game.ClearMap().OpenEvent(StarsSpeakWish);
@@ -52,7 +51,7 @@ public sealed class MiniTopTests
                 )
         );
 
-        Win(game);
+        MiniLevelTests.Win(game);
 
         Assert.Equal(top, Player.CakeWinCount);
         game.ClearMap().OpenEvent(Cake);
@@ -61,15 +60,7 @@ public sealed class MiniTopTests
 
     static void Prepare(Action progress)
     {
-        foreach (var row in GameData.Instance.GetShopUpgradeDatas(MiniStage.Kitchen)!)
-            Player.SetMateriaLv(row.group_id, 3);
+        MiniLevelTests.Upgrade();
         progress();
-    }
-
-    static void Win(GameDriver game)
-    {
-        new AutoPlayer(game.BeginLevel()).PlayOut();
-        game.Wait(6).Tap("GameWinPanel//Btn_Continue");
-        game.WaitForLoading().Wait(3);
     }
 }
