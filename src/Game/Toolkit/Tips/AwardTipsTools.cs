@@ -6,7 +6,8 @@ public sealed class AwardTipsTools : Component
     /// <summary>The tag of the buttons that keep the bubble open.</summary>
     public const string GiftTag = "Gift";
 
-    const int AwardCount = 5;
+    /// <summary>The rewards that the bubble shows; any beyond them are not shown, so no gift holds more.</summary>
+    public const int Slots = 4;
     const float Margins = 70;
 
     /// <summary>The icons stand a little high, to leave room for their counts under them.</summary>
@@ -44,7 +45,7 @@ public sealed class AwardTipsTools : Component
         var bubble = Bubble(
             name,
             190,
-            Ui.Row("Items", 30, Enumerable.Range(1, AwardCount).Select(Slot)).At(0, ItemsY),
+            Ui.Row("Items", 30, Enumerable.Range(1, Slots).Select(Slot)).At(0, ItemsY),
             hangs
         );
         bubble.Require<AwardTipsTools>().HangsBelowHighTargets = hangsBelowHighTargets;
@@ -84,7 +85,7 @@ public sealed class AwardTipsTools : Component
     {
         var rewards = RewardString.Parse(Tools.CheckRewardStringByGoldCard(award));
         var items = Node["Items"].At(0, ItemsY);
-        for (var i = 0; i < AwardCount; i++)
+        for (var i = 0; i < Slots; i++)
         {
             items.Children[i].Active = i < rewards.Count;
             if (i < rewards.Count)

@@ -80,12 +80,12 @@ public sealed partial class TableReferences(GameData data)
         from table in AllTables()
         from row in table.Rows.Index()
         from column in row.Item.GetType().GetProperties().Where(column => column.CanWrite)
-        let fault = Fault(column.Name, column.GetValue(row.Item))
+        let fault = Fault(table.Name, column.Name, column.GetValue(row.Item))
         where fault is not null
         select $"{table.Name}, row {row.Index + 1}, {column.Name}: {fault}";
 
     /// <summary>Columns are told apart by their names, so that a new table is checked without being listed here.</summary>
-    private string? Fault(string column, object? cell) =>
+    private string? Fault(string table, string column, object? cell) =>
         cell switch
         {
             int id and > 0 when TextColumn().IsMatch(column) && !texts.Contains(id) =>
@@ -94,6 +94,7 @@ public sealed partial class TableReferences(GameData data)
                 tips
             ),
             string rewards when RewardColumn().IsMatch(column) && !Cell.IsNone(rewards) => RewardFault(
+                table,
                 rewards
             ),
             string condition
@@ -130,13 +131,16 @@ public sealed partial class TableReferences(GameData data)
         return ids.Contains(0) ? null : ids;
     }
 
-    private string? RewardFault(string cell)
+    private string? RewardFault(string table, string cell)
     {
         if (!Rewards().IsMatch(cell))
             return $"\"{cell}\" is not a reward";
         var rewards = RewardString.Parse(cell);
         if (rewards.DistinctBy(reward => reward.Id).Count() < rewards.Count)
             return $"\"{cell}\" repeats an item";
+        // The store lays out what a product holds on a card of its own; every other reward is shown over its gift.
+        if (table != nameof(InAppPurchase) && rewards.Count > AwardTipsTools.Slots)
+            return $"\"{cell}\" holds more than the {AwardTipsTools.Slots} rewards that the bubble over a gift shows";
         return rewards.Any(reward => data.GetProp(reward.Id) is null)
             ? $"\"{cell}\" has an unknown item"
             : null;
