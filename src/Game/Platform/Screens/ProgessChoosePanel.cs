@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SkilletStreet.Platform.Screens;
 
 /// <summary>Shows the local and the cloud save side by side, to keep one. It stays until the start screen is left.</summary>
@@ -7,6 +9,9 @@ public sealed partial class ProgessChoosePanel : Panel<ProgessChoosePanel>
     const string Server = "ServerContent";
     const string LocalButton = "Btn_LocalChoose";
     const string ServerButton = "Btn_ServerChoose";
+
+    /// <summary>The year first: the save writes the month first, which most of the game's languages read as the day.</summary>
+    const string LastPlayedFormat = "yyyy-MM-dd HH:mm";
 
     Action<bool>? chosen;
 
@@ -33,7 +38,12 @@ public sealed partial class ProgessChoosePanel : Panel<ProgessChoosePanel>
         var data = GameData.Instance;
         SetText($"{column}/Gem", $"{save.Gems}");
         SetText($"{column}/Coin", $"{save.Coins}");
-        SetText($"{column}/txt_LastUpdateTimer", save.LastPlayed);
+        SetText(
+            $"{column}/txt_LastUpdateTimer",
+            save.LastPlayedTime > DateTime.MinValue
+                ? save.LastPlayedTime.ToString(LastPlayedFormat, CultureInfo.InvariantCulture)
+                : save.LastPlayed
+        );
         SetText(
             $"{column}/txt_ShopProgess",
             data.GetShopData(save.Shop) is { } kitchen
