@@ -24,14 +24,6 @@ public partial class DocsTests
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Placeholder();
 
-    /// <summary>
-    /// A name of the code in code marks: a type or a type's member, on its own or called or given type arguments, as in
-    /// <c>`GuestManager.Served`</c>, <c>`Time.Since(...)`</c>, <c>`Panel&lt;TSelf&gt;`</c>; not a placeholder's
-    /// stem such as <c>`LanguageText_&lt;code&gt;`</c>.
-    /// </summary>
-    [GeneratedRegex(@"`(?<name>[A-Z]\w*(\.[A-Z]\w*)*)(`|\(|<[A-Z])")]
-    private static partial Regex CodeName();
-
     [GeneratedRegex(@"\w+")]
     private static partial Regex Word();
 
@@ -109,15 +101,67 @@ public partial class DocsTests
         ).ToHashSet(StringComparer.Ordinal);
         var lost = (
             from page in Pages
-            from Match mark in CodeName().Matches(File.ReadAllText(page))
-            let name = mark.Groups["name"].Value
-            // Upper-case words are save keys, table columns and the names of settings, not names of the code.
-            where name.Any(char.IsLower) && name.Split('.').Any(part => !words.Contains(part))
+            from name in NamesOfTheCode(File.ReadAllText(page))
+            where name.Split('.').Any(part => !words.Contains(part))
             select $"{Path.GetFileName(page)}: {name}"
         )
             .Distinct()
             .ToList();
         Assert.True(lost.Count == 0, string.Join("\n", lost));
+    }
+
+    /// <summary>A mark of code on one line: <c>`GuestManager.Served`</c>, <c>`starts: BatchStart.Elsewhere`</c>.</summary>
+    [GeneratedRegex("`(?<mark>[^`\n]+)`")]
+    private static partial Regex Mark();
+
+    /// <summary>A string in a mark, whose words are the content's: <c>"is_flip"</c>, <c>"../ui/kit.svg#id"</c>.</summary>
+    [GeneratedRegex("\"[^\"]*\"")]
+    private static partial Regex Quoted();
+
+    /// <summary>
+    /// A name in a mark, with its members, anywhere in it: the type made by <c>new</c>, a choice given to an option, a
+    /// type argument. Not a part of a path (<c>Application Support/</c>), of a pattern (<c>*ClaimTests</c>) or of a
+    /// file's name (<c>kitchen-K-L-U.png</c>), nor a placeholder's stem (<c>LanguageText_&lt;code&gt;</c>).
+    /// </summary>
+    [GeneratedRegex(@"(?<![\w/~*%$.-])(?<name>[A-Z]\w*(\.[A-Z]\w*)*)(?![\w/*]|<[a-z])")]
+    private static partial Regex NameInAMark();
+
+    /// <summary>
+    /// The names of the code that a page gives in its marks, every one of each mark: a stale type in
+    /// <c>`new TorchedTray(path, ...)`</c> or a stale choice in <c>`starts: BatchStart.Elsewhere`</c> sends its
+    /// reader as far astray as a stale name on its own. The blocks of code are left: their examples make up names.
+    /// </summary>
+    static IEnumerable<string> NamesOfTheCode(string page) =>
+        from Match mark in Mark().Matches(CodeBlock().Replace(page, ""))
+        from Match name in NameInAMark().Matches(Quoted().Replace(mark.Groups["mark"].Value, ""))
+        let found = name.Groups["name"].Value
+        // Upper-case words are save keys, table columns and the names of settings, not names of the code.
+        where found.Any(char.IsLower)
+        select found;
+
+    [Fact]
+    public void EveryNameInAMarkOfCodeIsTakenForANameOfTheCode()
+    {
+        const string Page = """
+            A `new TorchTray(path, group)` starts `starts: BatchStart.WhenRowsGone`, with `HandOn = PlateUse.Adds`, as
+            `Slots.Cookers(x)` and `Panel<TSelf>` do, under `GuestManager.Served` and `LanguageText_<code>`, in
+            `~/Library/Application Support/skillet-street`, `src/Game/Level`, `*ClaimTests`, `"row": { "is_flip": 301 }`,
+            `href="../ui/Kit.svg#id"` and `PRAGMA locking_mode = EXCLUSIVE`.
+            """;
+
+        Assert.Equal(
+            [
+                "TorchTray",
+                "BatchStart.WhenRowsGone",
+                "HandOn",
+                "PlateUse.Adds",
+                "Slots.Cookers",
+                "Panel",
+                "TSelf",
+                "GuestManager.Served",
+            ],
+            NamesOfTheCode(Page)
+        );
     }
 
     /// <summary>
