@@ -1,8 +1,7 @@
 namespace SkilletStreet.Tests.Kitchens;
 
-/// <summary>Machines that wear their lids only while they work: at rest, and again once their batch is out, they stand
-/// open (the rice courtyard's freezer, the teahouse's sauce pot, the duck hall's steamers, the surf shack's camp oven
-/// and the stilt house's lobster and crab pots).</summary>
+/// <summary>Machines that wear their lids or shut their doors only while they work: at rest, and again once their batch
+/// is done, they stand open. A pot that keeps its batch until a tap takes it keeps its lid on until then.</summary>
 public class LidWhileWorkingTests
 {
     [Theory]
@@ -13,23 +12,78 @@ public class LidWhileWorkingTests
     [InlineData(17, "BreadPot", "k17_campovenlid_3")]
     [InlineData(19, "Lobster", "k19_lobsterpotlid_3")]
     [InlineData(19, "Crab", "k19_crabpotlid_3")]
+    [InlineData(20, "MushroomSoupPot", "k20_mushroompotlid_3")]
+    [InlineData(20, "CreamedTomatoSoupPot", "k20_tomatopotlid_3")]
+    [InlineData(27, "Macaron", "k27_macaronovenlid_3")]
+    [InlineData(30, "PuddingOven", "k30_puddingovendoor")]
+    [InlineData(30, "BaklavaOven", "k30_baklavaovendoor")]
+    [InlineData(30, "SoftSweetsOven", "k30_delightovendoor")]
+    [InlineData(31, "FriedEggsWithSausageOven", "k31_eggovendoor_3")]
+    [InlineData(31, "RiceOven", "k31_riceovenlid_3")]
+    [InlineData(32, "SteamedLeafBunSteamer", "k32_bunsteamerlid_3")]
+    [InlineData(32, "MusselSteamer", "k32_musselsteamerlid_3")]
+    [InlineData(35, "VegetablePot", "k35_vegpotlid_3")]
+    [InlineData(35, "CrabPot", "k35_crabpotlid_3")]
+    [InlineData(37, "Pudding", "k37_puddingovenlid_3")]
+    [InlineData(38, "Oven", "k38_ovenlid_3")]
+    [InlineData(39, "Oven", "k39_ovenlid_3")]
+    [InlineData(40, "ChakalakaOven", "k40_chakalakapotlid_3")]
+    [InlineData(40, "PorridgeOven", "k40_pappotlid_3")]
+    [InlineData(42, "ZongziSteamer", "k42_tamaleralid_3")]
+    [InlineData(44, "Oven", "k44_hornolid_3")]
+    [InlineData(46, "SconeOven", "k46_sconeovenlid_3")]
+    [InlineData(47, "FruitCakeOven", "k47_fruitovenlid_3")]
+    [InlineData(47, "SpongeCakeOven", "k47_spongeovenlid_3")]
+    [InlineData(47, "EggTart", "k47_custardovenlid_3")]
+    [InlineData(47, "Cookies", "k47_biscuitovenlid_3")]
+    [InlineData(47, "ShepherdPie", "k47_shepherdovenlid_3")]
+    [InlineData(47, "PecanPie", "k47_pecanovenlid_3")]
+    [InlineData(52, "Oven", "k52_pretzelovenlid_3")]
+    [InlineData(53, "DumplingPot", "k53_dumplingpotlid_3")]
+    [InlineData(57, "MarthaPotPot", "k57_masalapotlid_3")]
+    [InlineData(57, "SpinachPot", "k57_spinachpotlid_3")]
+    [InlineData(302, "Steamer", "k302_steamerlid_3")]
     public void AMachineIsLiddedOnlyWhileItWorks(int kitchen, string machine, string lid)
     {
         var cook = Cook.AtRest(kitchen);
         var station = cook[machine].Require<BatchMachine>();
-        bool Lidded() =>
-            cook[machine]
-                .GetAllBelow<Rig>()
-                .Where(rig => rig.Node.ActiveInTree)
-                .Any(rig => rig.ShownSprites().Contains(lid));
+        bool Lidded() => Shows(cook, machine, lid);
         Assert.False(Lidded());
 
-        cook.Tap(machine);
+        cook.StartBatch(machine);
         Assert.Equal(MatureType.Production, station.matureType);
         Assert.True(Lidded());
 
-        cook.Game.WaitUntil(() => station.matureType == MatureType.None, 30, "the batch to come out");
+        cook.Game.WaitUntil(() => station.matureType != MatureType.Production, 30, "the batch to come out");
         cook.Wait(0.5f);
         Assert.False(Lidded());
     }
+
+    [Theory]
+    [InlineData(39, "AbalonePot", "k39_abalonepotlid_3")]
+    public void APotKeepsItsLidOnUntilItsBatchIsTaken(int kitchen, string machine, string lid)
+    {
+        var cook = Cook.AtRest(kitchen);
+        var station = cook[machine].Require<BatchMachine>();
+        bool Lidded() => Shows(cook, machine, lid);
+        Assert.False(Lidded());
+
+        cook.StartBatch(machine);
+        Assert.True(Lidded());
+
+        cook.Game.WaitUntil(() => station.matureType == MatureType.Mature, 30, "the batch to be done");
+        cook.Wait(0.5f);
+        Assert.True(Lidded());
+
+        cook.Tap(machine);
+        Assert.Equal(MatureType.None, station.matureType);
+        cook.Wait(0.5f);
+        Assert.False(Lidded());
+    }
+
+    static bool Shows(Cook cook, string machine, string sprite) =>
+        cook[machine]
+            .GetAllBelow<Rig>()
+            .Where(rig => rig.Node.ActiveInTree)
+            .Any(rig => rig.ShownSprites().Contains(sprite));
 }
