@@ -4,14 +4,19 @@ namespace SkilletStreet.Tests.Kitchens;
 /// for the tap, and the dish clicks as it is offered, whether a customer takes it or it is set aside.</summary>
 public class DressingStandClickTests
 {
-    /// <summary>The kitchen, its stand and the stand's group: the pie cart's cone stand, the pâtisserie's serving
-    /// dish, the taquería's platter.</summary>
+    /// <summary>The kitchen, its stand and a group of the dishes made on it: the roti grill's platter, the harbour café's
+    /// bread board, the pie cart's cone stand, the pâtisserie's serving dish, the taquería's platter, the izakaya's
+    /// tempura plate and the Christmas market's plate stand.</summary>
     public static TheoryData<int, string, int> Stands =>
         new()
         {
+            { 12, "OvenPlate_Compose1/Point1", 349 },
+            { 18, "StapleFood/Point1", 487 },
             { 20, "Dish/Point1", 533 },
             { 27, "MatchingDish/Point1", 707 },
             { 43, "MatchingPlate/Point1", 1060 },
+            { 54, "MatchingPlate/Point1", 1346 },
+            { 302, "MatchingPlate/Point1", 30061 },
         };
 
     [Theory]

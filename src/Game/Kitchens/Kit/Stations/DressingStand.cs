@@ -15,7 +15,7 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
     public bool OnlyTheFirstSetsAside { get; init; }
 
     /// <summary>A tap on it clicks for the stand itself before the dish on it clicks as it is offered, where the stand
-    /// takes the tap and hands it to its dish (the pie cart's cone stand, the pâtisserie's serving dish, the taquería's platter).</summary>
+    /// takes the tap and hands it to its dish; empty, it clicks for the tap alone.</summary>
     public bool ClicksBeforeItsDish { get; init; }
 
     protected override void Wire(PlatePoint point)
