@@ -235,6 +235,9 @@ public class StationClickTests
             var serves = new TheoryData<int, int?, int>();
             foreach (var kitchen in Enumerable.Range(1, 57).Concat([201, 202, 301, 302, 303]))
                 serves.Add(kitchen, null, kitchen is 11 or 27 or 46 ? 2 : 1);
+            // The night market's pizza ovens and the stew shack's skillets click too, before their dish.
+            serves.Add(8, 8006, 2);
+            serves.Add(24, 24008, 2);
             serves.Add(46, 46002, 1);
             serves.Add(5, 5001, 1);
             serves.Add(47, 47001, 1);
