@@ -47,11 +47,5 @@ public class DressingStandClickTests
         }
     }
 
-    static int ClicksOf(Cook cook, string path)
-    {
-        List<(AudioChannel Channel, string Name)> heard = [];
-        cook.Game.World.Audio.PlayedOn.Add(heard.Add);
-        cook.Tap(path);
-        return heard.Count(played => played == (AudioChannel.Interface, SoundName.KitchenTap));
-    }
+    static int ClicksOf(Cook cook, string path) => InterfaceClicks.Of(cook, () => cook.Tap(path));
 }

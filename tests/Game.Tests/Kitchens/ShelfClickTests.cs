@@ -41,12 +41,13 @@ public class ShelfClickTests
         }
     }
 
-    static int ClicksAt(Cook cook, Vector2 point)
-    {
-        List<(AudioChannel Channel, string Name)> heard = [];
-        cook.Game.World.Audio.PlayedOn.Add(heard.Add);
-        cook.Game.TapAt(point);
-        cook.Wait(1);
-        return heard.Count(played => played == (AudioChannel.Interface, SoundName.KitchenTap));
-    }
+    static int ClicksAt(Cook cook, Vector2 point) =>
+        InterfaceClicks.Of(
+            cook,
+            () =>
+            {
+                cook.Game.TapAt(point);
+                cook.Wait(1);
+            }
+        );
 }

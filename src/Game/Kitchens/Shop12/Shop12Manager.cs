@@ -29,7 +29,6 @@ public sealed class Shop12Manager() : KitchenManager(Declare())
             Spots = [new(636, -150)],
             PointSize = new(190, 130),
             Empty = ["k12_platter_{0}"],
-            ClicksBeforeItsDish = true,
         };
         // Each kind stands in its own column: its raw food at the front, its tray, and a grill behind.
         (string Name, int Raw, int Grilled, float X)[] kinds =

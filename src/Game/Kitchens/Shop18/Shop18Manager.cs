@@ -52,7 +52,6 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
             PointSize = new(200, 190),
             Under = new("k18_breadboard", PanX, -310),
             KeepsEmpty = true,
-            ClicksBeforeItsDish = true,
         };
         // A tap on the tray offers its first pie at once; one that no one wants bounces a little.
         var tray = PlateRow.ServingShelf(

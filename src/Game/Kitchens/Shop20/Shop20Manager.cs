@@ -60,7 +60,6 @@ public sealed class Shop20Manager() : KitchenManager(Declare())
             Spots = [new(540, -462)],
             Under = new("k20_conestand", 540, -470),
             Empty = [FreeCone],
-            ClicksBeforeItsDish = true,
         };
         var ovens = SlotBank.Row(
             "MeatPie",

@@ -40,7 +40,6 @@ public sealed class Shop27Manager() : KitchenManager(Declare())
             Under = new("k27_dishstand", DishX, -262),
             Empty = ["k27_dish_{0}"],
             KeepsEmpty = true,
-            ClicksBeforeItsDish = true,
         };
         var biscuits = new HandOnTray("Oven_Compose", Oven, food: 683, cups, new(815, -350), step: 82)
         {

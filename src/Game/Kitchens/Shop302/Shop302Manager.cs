@@ -34,7 +34,6 @@ public sealed class Shop302Manager() : KitchenManager(Declare())
             PointSize = new(180, 180),
             Under = new("k302_standboard", 620, -262),
             Empty = ["k302_doily_{0}"],
-            ClicksBeforeItsDish = true,
         };
         // A tap anywhere on the tray puts its first gingerbread on the stand.
         var tray = new HandOnTray("Oven_Compose", Oven, 30063, stand, new(340, -356), "k302_cookie_portion")

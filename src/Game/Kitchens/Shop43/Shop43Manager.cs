@@ -37,7 +37,6 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             PointSize = new(190, 150),
             Under = new("k43_platterboard", -120, -225),
             Empty = [null],
-            ClicksBeforeItsDish = true,
         };
         // Four grates over one bed of charcoal grill whatever their boxes lay on them, each food for its own tray.
         var grill = new GrillColumns("StapleFood", Grill, platter, -165, "k43_grillbed", "k43_tray", Grilled);

@@ -52,7 +52,6 @@ public sealed class Shop54Manager() : KitchenManager(Declare())
             Under = new("k54_platecounter", -167, -468),
             Empty = [null],
             OnlyTheFirstSetsAside = true,
-            ClicksBeforeItsDish = true,
         };
         // Fried pieces drain on a rack under their fryer, which a tap lays on the first tempura plate that takes one, or
         // on a new plate where that comes first; a fryer keeps its done batch until there is room on the rack.

@@ -14,10 +14,6 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
     /// with nothing ready makes no sound.</summary>
     public bool OnlyTheFirstSetsAside { get; init; }
 
-    /// <summary>A tap on it clicks for the stand itself before the dish on it clicks as it is offered, where the stand
-    /// takes the tap and hands it to its dish; empty, it clicks for the tap alone.</summary>
-    public bool ClicksBeforeItsDish { get; init; }
-
     protected override void Wire(PlatePoint point)
     {
         if (OnlyTheFirstSetsAside && Points.Count > 1)
@@ -30,8 +26,8 @@ public sealed class DressingStand(string path, int group, PlateRow aside) : Plat
     {
         if (IsResting)
             return;
-        if (stand.Plate is null || ClicksBeforeItsDish)
-            PlayTapSound();
+        // The stand clicks for the tap, and the dish on it clicks again as it is offered.
+        PlayTapSound();
         stand.Plate?.OnClick();
 
         if (
