@@ -39,6 +39,7 @@ public class LidWhileWorkingTests
     [InlineData(47, "ShepherdPie", "k47_shepherdovenlid_3")]
     [InlineData(47, "PecanPie", "k47_pecanovenlid_3")]
     [InlineData(51, "CornPopper", "k51_popperlid")]
+    [InlineData(51, "Freezer", "k51_softservelid")]
     [InlineData(52, "Oven", "k52_pretzelovenlid_3")]
     [InlineData(53, "DumplingPot", "k53_dumplingpotlid_3")]
     [InlineData(57, "MarthaPotPot", "k57_masalapotlid_3")]
