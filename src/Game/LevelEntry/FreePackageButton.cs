@@ -53,10 +53,11 @@ internal sealed class FreePackageButton : Component
         return slide = Node.TweenLocalY(restingY.GetValueOrDefault() + offset, SlideSeconds);
     }
 
-    /// <summary>A key won since the button was last seen is counted after a flourish.</summary>
+    /// <summary>A key won since the button was last seen is counted after a flourish. A key that a package claimed
+    /// since then took with it is not counted again on the next package.</summary>
     private void ShowKeys()
     {
-        var added = GameManager.Instance.FreePackageKeyCount;
+        var added = Math.Min(GameManager.Instance.FreePackageKeyCount, Player.CurFreepackageKeyCount);
         GameManager.Instance.FreePackageKeyCount = 0;
         Write(Player.CurFreepackageKeyCount - added);
         if (Node["Effect"].Active = added > 0)
