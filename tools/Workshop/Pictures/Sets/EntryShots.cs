@@ -219,6 +219,12 @@ internal sealed class EntryShots : IShotSet
             new("entry-candy-working", CandyInTheMaking),
             new("entry-candy-hurry", setup => Taps(CandyInTheMaking(setup), "Btn_Expedite")),
             new("entry-candy-help", setup => Taps(CandyInTheMaking(setup), "Btn_Tips")),
+            // The biggest machine, ready, with no room in the jar for its batch.
+            new("entry-candy-top-level", setup => Opened(setup, () => CandyAtTheTop(held: 0))),
+            new(
+                "entry-candy-jar-full",
+                setup => Taps(Opened(setup, () => CandyAtTheTop(held: 6)), "Btn_Recived")
+            ),
         ];
 
     private static PlayerInfo Player => PlayerInfo.Instance;
@@ -342,6 +348,13 @@ internal sealed class EntryShots : IShotSet
         var order = Offered;
         LevelLaunch.Prepare(order, isMarked: false);
         RandomPropPanel.Instance.InitPanel(2, order.Level, order.Orde, GameActivityType.None);
+    }
+
+    private static void CandyAtTheTop(int held)
+    {
+        Player.PropSkillLevel = Player.PropSkillRecivedLevel = GameData.Instance.GetFreeCandyDatas[^1].level;
+        Player.SetPropNum(ItemId.Candy, held);
+        PropSkillPanel.Instance.Show();
     }
 
     private static Driver CandyInTheMaking(GameSetup setup) =>
