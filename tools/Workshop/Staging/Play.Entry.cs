@@ -10,6 +10,23 @@ public static partial class Play
         return game;
     }
 
+    /// <summary>Opens a group of a kitchen and wins the first order of each of its levels, so that every level is
+    /// played while the keys of its further orders are still to be won.</summary>
+    public static void WinFirstOrders(int kitchen, int group)
+    {
+        var player = PlayerInfo.Instance;
+        player.SetUnLockGroup(kitchen, group);
+        var levels = GameData
+            .Instance.GetChapterList(kitchen, group)
+            .Select(order => order.Level)
+            .Distinct()
+            .ToList();
+        foreach (var level in levels.Where(level => player.GetFinishOrde(kitchen, level) == 0))
+            player.SetFinishOrde(kitchen, level, 1);
+        player.SetOpenedLv(kitchen, levels[^1]);
+        player.InitGroupKeyDic();
+    }
+
     /// <summary>Wins just the keys of a kitchen's open group, so that its gift box is ready.</summary>
     public static void WinGroupKeys(int kitchen)
     {

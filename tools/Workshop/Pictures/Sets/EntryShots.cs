@@ -34,6 +34,8 @@ internal sealed class EntryShots : IShotSet
             new("entry-gift-ready", setup => Panel(setup, 1, 9, () => Play.WinGroupKeys(1)).Wait(1.5f)),
             new("entry-completed", setup => Taps(Panel(setup, 1, 5), "levelItem2")),
             new("entry-gift-locked", setup => Taps(Panel(setup, 1, 4), "GiftBox", "Btn_Box")),
+            // Every level of the second group played once, with two of its keys still to be won.
+            new("entry-keys-short", setup => Panel(setup, 1, 6, () => Play.WinFirstOrders(1, group: 2))),
             new("entry-foods", setup => Taps(Panel(setup, 1, 8), "btnShopFood").Wait(1.5f)),
             // The tea room's foods page, whose pies are drawn alone on their cards.
             new("entry-foods-kitchen-47", setup => Taps(Panel(setup, 47, 30), "btnShopFood").Wait(1.5f)),
