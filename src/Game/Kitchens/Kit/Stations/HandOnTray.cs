@@ -226,7 +226,7 @@ public class HandOnTray : PlateRow
             PlayTapSound();
         var handedOn =
             (TapMode is TrayTap.FirstAnywhere ? FirstReady : point.Plate) is { } portion
-            && HandOnFrom(portion);
+            && HandOnFrom(portion, tapped: point.Plate);
         if (!handedOn && MissedTapSound is { } missed)
             SoundManager.Instance.PlayInterfaceSound(missed);
     }
@@ -245,7 +245,9 @@ public class HandOnTray : PlateRow
 
     /// <summary>Hands the portion on, and says whether it went. Food that still cooks where it waits, as a croûton under a
     /// heat gun, is not ready to go on.</summary>
-    bool HandOnFrom(BaseFoodPlate portion)
+    /// <param name="tapped">The portion under the tap, which a double tap throws away where nothing takes the food: on a
+    /// tray that hands on its first whichever is tapped, the pilaf tapped, not the first. By default the one handed on.</param>
+    bool HandOnFrom(BaseFoodPlate portion, BaseFoodPlate? tapped = null)
     {
         if (portion.matureType == MatureType.Production)
             return false;
@@ -259,7 +261,7 @@ public class HandOnTray : PlateRow
             return true;
         }
         if (AllowsDiscard)
-            portion.OnClick();
+            (tapped ?? portion).OnClick();
         // A portion that the tap threw away is gone; one that is still there bounces where its tray says so.
         if (BouncesWhenRefused && !portion.IsDying)
             AnimTween.ShopButtomScaleTween(portion.Node, RefusedBounceScale, RefusedBounceSeconds);
