@@ -23,6 +23,7 @@ public class PilafThrownAwayTests() : KitchenTests(31)
         Assert.All(tray, Assert.NotNull);
         cook.Shop.SetEarn(100);
 
+        var heard = cook.Listen();
         cook.DoubleTap(cook[Point("RiceOven_Compose", tapped)]);
 
         Assert.Equal(
@@ -31,5 +32,10 @@ public class PilafThrownAwayTests() : KitchenTests(31)
         );
         Assert.Equal(100 - Cooking.Current(Pilaf)!.price / 2, cook.Shop.mEarn);
         Assert.True(cook.Shop.gameNotDiscard, "the throw is counted against the level's no-discard target");
+        // Heard as a throw from the first place is heard: the clicks of the taps and of the throw, then the bin.
+        Assert.Equal(
+            [.. Enumerable.Repeat(SoundName.KitchenTap, 5), SoundName.TrashRun],
+            heard.Where(sound => sound is SoundName.KitchenTap or SoundName.TrashRun)
+        );
     }
 }
