@@ -51,7 +51,7 @@ public sealed class DesktopGame : IDisposable
                 // Kept to be closed even when the window failed; and a save that cannot be used is the fault told.
                 host = Own(opening.GetAwaiter().GetResult());
             }
-            var log = new FileLogger(dataFolder, TimeProvider.System);
+            var log = Own(new FileLogger(dataFolder, TimeProvider.System, besideTheFrames: true));
             var speakers = Own(new AudioDevice(ContentLibrary.Baked, log));
             World = new World(
                 new WorldOptions

@@ -22,6 +22,9 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
     bool untoldHeld = save.HeldWhenOpened;
     (World World, SaveDatabase Database)? attached;
 
+    /// <summary>The developer's log of analytics, written beside the frames as the game's log is.</summary>
+    LinesBeside? analytics;
+
     public HostOptions Options => options;
 
     public Faults Faults { get; } = new();
@@ -69,7 +72,10 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
         var save = new SaveWriter(folderSave, first: folderSave.BackUpAtStart);
         var host = new LocalHost(save, options);
         if (developer)
-            host.Reported += new RollingFile(Path.Combine(folder, DataFolder.AnalyticsName)).WriteLine;
+        {
+            host.analytics = new(new RollingFile(Path.Combine(folder, DataFolder.AnalyticsName)));
+            host.Reported += host.analytics.WriteLine;
+        }
         return host;
     }
 
@@ -134,6 +140,7 @@ public sealed class LocalHost(ISaveFile save, HostOptions options) : IDisposable
     {
         // The limit may have fallen since the last frame.
         SpareFiles.LetGoUnderALowerLimit();
+        analytics?.Dispose();
         var language = options.Computer.Language;
         if (attached is var (world, database) && database.CommitLeaving(LeavingPatience) is { } failure)
         {

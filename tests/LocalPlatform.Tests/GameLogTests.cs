@@ -13,10 +13,11 @@ public sealed class GameLogTests : SaveFolderFixture
     [InlineData(false)]
     public void AnalyticsAreLoggedForDevelopersOnly(bool developer)
     {
-        using var host = LocalHost.Open(folder.Path, new SimulatedComputer(), developer);
-        _ = new PlatformDriver(host);
-
-        JSDK.Instance.GACustomEvent("opened");
+        using (var host = LocalHost.Open(folder.Path, new SimulatedComputer(), developer))
+        {
+            _ = new PlatformDriver(host);
+            JSDK.Instance.GACustomEvent("opened");
+        }
 
         Assert.Equal(developer, File.Exists(folder["analytics.log"]));
     }
