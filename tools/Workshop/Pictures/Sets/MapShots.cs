@@ -33,6 +33,16 @@ internal sealed class MapShots : IShotSet
             ),
             new("map-settings-menu", setup => On(setup, 2, 12).Tap("Btn_SettingMeun").Wait(0.5f)),
             new("map-worlds", setup => On(setup, 6, 3).Tap("MapBg/Btn_World").Wait(1)),
+            // Every key of Skillet Harbour won, and its last chest still shut: Rome is not open yet.
+            new(
+                "map-world-chest-shut",
+                setup =>
+                    Play.Map(4, 30, new MapSetup { Game = setup, Prepare = () => Play.WinGroupKeys(4) })
+                        .Tap("BottomRightContainer//Btn_World")
+                        .Wait(1)
+                        .Tap("WorldItem2")
+                        .Wait(0.6f)
+            ),
             new("map-world-download", Downloading),
             new(
                 "map-world-coming-soon",
