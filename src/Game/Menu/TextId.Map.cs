@@ -41,4 +41,6 @@ public static partial class TextId
 
     /// <summary>The parcels' icon once the small pack is no longer for sale or has paid out: it names the delivery that the larger packs still sell, not the free daily gift.</summary>
     public const int IconDelivery = 213029;
+    public const int KitchenChestShut = 213030;
+    public const int ToTheChest = 213031;
 }

@@ -18,19 +18,24 @@ public sealed partial class UnlockShopPanel : Panel<UnlockShopPanel>
         SetShown("btn_Collect", !isUnlockShop);
         SetShown("btn_Close", !isUnlockShop);
         SetShown("KeyBG", !isUnlockShop);
+        var (held, needed) = (PlayerInfo.Instance.GetAllKey(shopLevel - 1), KeysOf(shopLevel - 1));
+        // Every key may be won while the last chest, which opens the door, is still shut.
+        var chestIsShut = !isUnlockShop && held >= needed;
+        var data = GameData.Instance;
         SetText(Ui.TitleName, NameOf(shopLevel));
         SetText(
             "Message",
-            isUnlockShop
-                ? GameData.Instance.GetLanguage(TextId.KitchenReady)
-                : GameData.Instance.Format(TextId.KitchenNeedsKeys, NameOf(shopLevel - 1))
+            isUnlockShop ? data.GetLanguage(TextId.KitchenReady)
+                : chestIsShut ? data.Format(TextId.KitchenChestShut, NameOf(shopLevel - 1))
+                : data.Format(TextId.KitchenNeedsKeys, NameOf(shopLevel - 1))
         );
+        SetText("btn_Collect", data.GetLanguage(chestIsShut ? TextId.ToTheChest : TextId.CollectKeys));
         Window["Message"].At(Column, isUnlockShop ? 60 : 115);
         Part<Image>("ShopInfo").Sprite = ABResourcesManager.Instance.LoadWorldShopInfoIcon(
             Game.WorldId,
             shopLevel
         );
-        Part<Bar>("KeyBG").Show(PlayerInfo.Instance.GetAllKey(shopLevel - 1), KeysOf(shopLevel - 1));
+        Part<Bar>("KeyBG").Show(held, needed);
         Open();
         MapVisit.ReportSecondKitchen();
     }

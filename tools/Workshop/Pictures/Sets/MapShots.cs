@@ -43,6 +43,7 @@ internal sealed class MapShots : IShotSet
                         .Tap("WorldItem2")
                         .Wait(0.6f)
             ),
+            new("map-kitchen-chest-shut", KitchenBehindAShutChest),
             new("map-world-download", Downloading),
             new(
                 "map-world-coming-soon",
@@ -80,6 +81,16 @@ internal sealed class MapShots : IShotSet
 
     /// <summary>The last kitchen of each world that is built, the first world's first.</summary>
     static readonly int[] LastKitchens = [4, 8, 12, 16, 20, 24, 28, 32, 36, 40, 44, 48, 52, 56, 57];
+
+    /// <summary>Every key of the Egg Waffle Stand won, and its last chest still shut: the next kitchen is tapped.</summary>
+    static Driver KitchenBehindAShutChest(GameSetup setup)
+    {
+        new GameDriver(setup).LaunchBare();
+        var last = new KitchenProgress(1).Orders[^1].Level;
+        return Play.Map(1, last, new MapSetup { Game = setup, Prepare = () => Play.WinGroupKeys(1) })
+            .Tap("MapBg/Shop2")
+            .Wait(1);
+    }
 
     static GameDriver On(GameSetup setup, int kitchen, int level) =>
         Play.Map(kitchen, level, new MapSetup { Game = setup });
