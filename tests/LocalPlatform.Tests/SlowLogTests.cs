@@ -11,8 +11,11 @@ namespace SkilletStreet.LocalPlatform.Tests;
 [SupportedOSPlatform("linux")]
 public sealed class SlowLogTests
 {
-    /// <summary>A frame's own time, with room for a busy computer, far below the disk's delay.</summary>
-    static readonly TimeSpan FrameAtMost = TimeSpan.FromMilliseconds(100);
+    /// <summary>
+    /// A frame's own time, with room for a computer busy with much else (a first frame there took 0.10 s), and still
+    /// well below the half second that the disk holds each line.
+    /// </summary>
+    static readonly TimeSpan FrameAtMost = TimeSpan.FromMilliseconds(350);
 
     /// <summary>
     /// Each line that a frame logged, as each screen shown does, held that frame until the disk took it: half a second
