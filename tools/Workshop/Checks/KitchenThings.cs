@@ -90,6 +90,17 @@ public sealed class KitchenThings
                     .Select(source => (source.groupId, source.Node))
             );
 
+    /// <summary>The machine that makes several kinds, each onto a row of its own, whose row the group is: none for
+    /// a group that is no such row, or one that is there as soon as its machine is.</summary>
+    public int? MachineOfLaterKind(int group) =>
+        Plan
+            .Stations.OfType<BatchMachine>()
+            .Where(machine => machine.Parts.Select(part => part.Row.groupId).Distinct().Count() > 1)
+            .FirstOrDefault(machine =>
+                machine.Parts.Any(part => part.Row.groupId == group) && Opens(group) > Opens(machine.groupId)
+            )
+            ?.groupId;
+
     /// <summary>The level at which a group arrives: 1 for one that is there from the start.</summary>
     public int Opens(int group) =>
         Math.Max(1, records.FirstOrDefault(record => record.group_id == group)?.unlock_conditions ?? 0);

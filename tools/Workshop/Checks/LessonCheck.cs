@@ -6,7 +6,7 @@ namespace SkilletStreet.Workshop.Checks;
 /// taught by the lesson that met it there, a step whose words name a food frames what makes or holds it, and no step
 /// speaks of a food that the kitchen does not have yet. Every
 /// group that a later level brings with a tub or station of its own is framed by a step of that level's lesson, if
-/// the level has one, its station and its tub each where it brings both, and a level with no lesson brings no move that the player has not made before.
+/// the level has one, its station and its tub each where it brings both, and a level with no lesson brings no move that the player has not made before, nor a new kind of a machine that makes several on a row of its own.
 /// </summary>
 public sealed class LessonCheck : IContentCheck
 {
@@ -60,11 +60,27 @@ public sealed class LessonCheck : IContentCheck
             foreach (var arriving in tools.GroupBy(things.Opens).OrderBy(level => level.Key))
             {
                 foreach (var group in arriving.Where(_ => !taught.Contains(arriving.Key)))
-                    if (book.Of(group).Except(made).ToList() is { Count: > 0 } fresh)
+                    if (FreshMoves(things, book, made, group) is { Count: > 0 } fresh)
                         yield return $"kitchen {kitchen}, level {arriving.Key}: {things.NameOf(group)} (group {group}) asks for a move that the player has not made before ({string.Join(", ", fresh)}), and the level has no lesson";
                 made.UnionWith(arriving.SelectMany(book.Of));
             }
         }
+    }
+
+    /// <summary>The moves that a group asks for that no earlier kitchen or level asked for. A new kind of a machine
+    /// that makes several, arriving on a row of its own after the machine, is new however its row is tapped: nothing
+    /// else tells the player that the machine now makes it, and where it waits.</summary>
+    private static List<string> FreshMoves(
+        KitchenThings things,
+        MoveBook book,
+        HashSet<string> made,
+        int group
+    )
+    {
+        var fresh = book.Of(group).Except(made).ToList();
+        if (things.MachineOfLaterKind(group) is { } machine)
+            fresh.Add($"a new kind of the {things.NameOf(machine)} on a row of its own");
+        return fresh;
     }
 
     private static IEnumerable<string> Faults(
