@@ -42,7 +42,7 @@ public sealed partial class GameReplayPanel : Panel<GameReplayPanel>
     protected override void Bind()
     {
         OnCancel("Background/Btn_Close", () => Leave(LostOrder.GiveUp));
-        OnTap("Background/Btn_Content/Btn_Replay", () => WithALife(() => Leave(LostOrder.Replay)));
+        OnLeavingTap("Background/Btn_Content/Btn_Replay", () => WithALife(() => Leave(LostOrder.Replay)));
         OnTap(
             VideoButton,
             () => WithALife(() => GiftVideo.Play(LeaveForDraw, () => PlayerInfo.Instance.RandomPropCount++))

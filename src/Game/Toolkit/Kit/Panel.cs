@@ -158,6 +158,10 @@ public abstract class Panel : Component
     /// <summary>Wires a button, with the tap guard and the click sound, in place of what it did before.</summary>
     protected void OnTap(Node button, Action action) => Wire(button, SoundManager.Instance.Click, action);
 
+    /// <summary>Wires a button that leaves the panel for another screen, with the tap guard and the close sound.</summary>
+    protected void OnLeavingTap(string path, Action action) =>
+        Wire(Window[path], SoundManager.Instance.Close, action);
+
     /// <summary>Wires a button, with the tap guard, that makes no sound of its own: what it does is heard instead.</summary>
     protected void OnQuietTap(Node button, Action action) => Wire(button, static () => { }, action);
 
