@@ -22,6 +22,13 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Intersect(Box other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>This box moved as little as brings it inside the room, where it fits there.</summary>
+    public Box MovedInto(Box room)
+    {
+        var inward = Vector2.Max(room.Min - Min, Vector2.Zero) + Vector2.Min(room.Max - Max, Vector2.Zero);
+        return new(Min + inward, Max + inward);
+    }
+
     /// <summary>The upright box around this one after the matrix has moved it.</summary>
     public Box Transformed(in Matrix3x2 matrix)
     {

@@ -9,6 +9,9 @@ public sealed partial class GameHintPanel : Panel<GameHintPanel>
         WordsAway = 250,
         ButtonDrop = 150;
 
+    // The least width of a ring drawn in from the window's edge: a bin stands whole inside it.
+    const float LeastRing = 180;
+
     int failureId;
 
     protected override float MaskAlpha => 0.3f;
@@ -58,9 +61,24 @@ public sealed partial class GameHintPanel : Panel<GameHintPanel>
 
     void Circle(string name, Vector2 at, Vector2 size)
     {
-        var circle = Window[name].Sized(size.X, size.Y);
-        circle.WorldPosition = at;
+        var fitted = Fitted(at * World.PixelsPerUnit, size);
+        var circle = Window[name].Sized(fitted.Size.X, fitted.Size.Y);
+        circle.CanvasPosition = fitted.Center;
         AnimTween.ItemFillAmount(circle.Require<Image>("Ring"), 0, 1, 0, DrawSeconds);
+    }
+
+    /// <summary>
+    /// Where a ring round something near the window's edge, such as the bin in its corner, stands whole: it draws
+    /// in, down to a size that still rounds a bin, so as to stay as nearly centred on the thing as it can, and moves
+    /// in from the edge by what is still too much.
+    /// </summary>
+    static Box Fitted(Vector2 centre, Vector2 size)
+    {
+        var room = Box.Canvas.Grown(new(-GuideSpotlight.EdgeGap));
+        var reach = 2 * Vector2.Min(centre - room.Min, room.Max - centre);
+        float shrink = Math.Min(1, Math.Min(reach.X / size.X, reach.Y / size.Y));
+        shrink = Math.Max(shrink, Math.Min(1, LeastRing / Math.Min(size.X, size.Y)));
+        return Box.Around(centre, size * shrink).MovedInto(room);
     }
 
     void Stamp(Sprite? sign, Vector2 at)

@@ -195,12 +195,7 @@ public sealed class GuideSpotlight : Component
     {
         var room = Room;
         if (lit is not { } held)
-        {
-            var inward =
-                Vector2.Max(room.Min - opening.Min, Vector2.Zero)
-                + Vector2.Min(room.Max - opening.Max, Vector2.Zero);
-            return new(opening.Min + inward, opening.Max + inward);
-        }
+            return opening.MovedInto(room);
         var (x0, x1) = MoveIn(opening.Min.X, opening.Max.X, held.Min.X, held.Max.X, room.Min.X, room.Max.X);
         var (y0, y1) = MoveIn(opening.Min.Y, opening.Max.Y, held.Min.Y, held.Max.Y, room.Min.Y, room.Max.Y);
         return new(new(x0, y0), new(x1, y1));
