@@ -5,6 +5,10 @@ internal sealed class HintBubble : Component
 {
     public const string Name = "HintInfo";
 
+    // How far the bubble may reach above the top of what it explains: on the level panel the line that names the
+    // order stands just above that, so the bubble's tail reaches down over the card's rim where the bubble is tall.
+    private const float MostReach = 78;
+
     private bool isOpen;
 
     public static Node Layout() =>
@@ -22,6 +26,8 @@ internal sealed class HintBubble : Component
             return;
         }
         Node.Say(Node.Require<Label>("Info"), text);
+        float reach = Node.Height * (1 - Node.Pivot.Y);
+        Node.AnchoredPosition = new(Node.AnchoredPosition.X, Math.Min(0, MostReach - reach));
         Node.Active = isOpen = true;
         Node.KillTweens();
         AnimTween.WindowPopUp(Node);
