@@ -71,6 +71,13 @@ public sealed class ScrollView : Component, IDragHandler
         }
     }
 
+    /// <summary>Scrolls the content on by so much, as far as it goes.</summary>
+    public void ScrollBy(Vector2 distance)
+    {
+        (Velocity, settling, settleAt) = (default, false, null);
+        MoveTo(Content.LocalPosition + distance);
+    }
+
     /// <summary>Scrolls just far enough to show the whole of a node of the content.</summary>
     public void Reveal(Node item)
     {

@@ -3,16 +3,22 @@ namespace SkilletStreet.LevelEntry;
 public sealed partial class FoodPanelControl
 {
     private const float ShelfWidth = 596;
+    private const float CardGap = 10;
+    private const float ShelfMargin = 22;
+
+    // Two whole rows of cards below the shelf's margin, and half a gap more: the list rests at its end with its top
+    // row whole too, half a gap below the edge, as it opens at the row of what it recommends.
+    private static readonly float ListHeight = ShelfMargin + 2 * FoodPanelItemControl.Size.Y + CardGap * 1.5f;
 
     internal static Node Layout(string name, UpgradeKind kind)
     {
         var (list, detail) = (ShopInfoPanel.ListPlace, ShopInfoPanel.DetailPlace);
-        var grid = Ui.Grid("Content", 3, FoodPanelItemControl.Size, 10)
-            .Set<GridLayout>(layout => layout.Padding = new(4, 22));
+        var grid = Ui.Grid("Content", 3, FoodPanelItemControl.Size, CardGap)
+            .Set<GridLayout>(layout => layout.Padding = new(4, ShelfMargin));
         return Ui.Group(
                 name,
                 Ui.Plate("Shelf", Surface.Inset, 630, 560).At(list.X, 100),
-                Ui.Scroll("ItemList", 604, 548, grid).At(list.X, 100),
+                Ui.Scroll("ItemList", 604, ListHeight, grid).At(list.X, 100),
                 ChefsWord(kind == UpgradeKind.Food ? TextId.WhyFoods : TextId.WhyTools).At(list.X, -296),
                 UpgradeInfo.Layout().At(detail),
                 Locked().At(detail),

@@ -31,7 +31,17 @@ public sealed partial class FoodPanelControl(UpgradeKind kind) : Component
         );
         LayoutGroup.Rebuild(Grid);
         if (GetRecommedFoodItem() is { } recommended)
-            Node.Require<ScrollView>("ItemList").Reveal(recommended.Node);
+            OpenAtRowOf(recommended.Node);
+    }
+
+    /// <summary>Scrolls the list so that the row of a cell stands first and whole, half the gap between rows below the
+    /// list's top edge, with nothing of the row before it in sight; near the list's end it stops at the end.</summary>
+    private void OpenAtRowOf(Node cell)
+    {
+        var list = Node.Require<ScrollView>("ItemList");
+        float gap = Grid.Require<GridLayout>().Spacing.Y / 2 * list.Content.CanvasScale.Y;
+        float below = list.Viewport.CanvasRect.Max.Y - gap - cell.CanvasRect.Max.Y;
+        list.ScrollBy(new(0, below / list.Content.CanvasScale.Y));
     }
 
     public FoodPanelItemControl? GetFoolPalelItem(int id) =>

@@ -43,6 +43,16 @@ internal sealed class EntryShots : IShotSet
             new("entry-foods-kitchen-45", setup => Taps(Panel(setup, 45, 30), "btnShopFood").Wait(1.5f)),
             new("entry-food-locked", setup => Taps(Panel(setup, 1, 5), "btnShopFood", "FoodItem26").Wait(1)),
             new("entry-tools", setup => Taps(Panel(setup, 5, 20), "btnShopItem").Wait(1.5f)),
+            // The tea room's foods page and the chippy's tools page as they open at the one upgrade still wanted,
+            // on the third row of each.
+            new(
+                "entry-foods-open-at-advice",
+                setup => OpenAtAdvice(setup, 47, "btnShopFood", UpgradeKind.Food, 1157)
+            ),
+            new(
+                "entry-tools-open-at-advice",
+                setup => OpenAtAdvice(setup, 45, "btnShopItem", UpgradeKind.Tool, 1126)
+            ),
             // The tools pages of the fairground grill, the copper pot house, the rooftop grill, the grill house, the
             // tea room and the steak house, open at the griddle, the pot, the plates, the oven and the skillet that their
             // lessons name as the pages do; the sweet house's, open at the pot named after the paneer masala that it
@@ -233,6 +243,31 @@ internal sealed class EntryShots : IShotSet
 
     private static GameDriver Panel(GameSetup setup, int kitchen, int level, Action? prepare = null) =>
         Play.LevelPanel(kitchen, level, new MapSetup { Game = setup, Prepare = prepare });
+
+    /// <summary>A page as it opens with every food or tool at its top level but one group, which the level wants.</summary>
+    private static Driver OpenAtAdvice(
+        GameSetup setup,
+        int kitchen,
+        string page,
+        UpgradeKind kind,
+        int wanted
+    ) =>
+        Taps(
+            Panel(
+                setup,
+                kitchen,
+                30,
+                () =>
+                {
+                    var rows = GameData
+                        .Instance.GetShopUpgradeDatas(kitchen)!
+                        .Where(row => row.upgrade_type == (int)kind);
+                    foreach (var group in rows.GroupBy(row => row.group_id))
+                        Player.SetMateriaLv(group.Key, group.Key == wanted ? 1 : group.Max(row => row.level));
+                }
+            ),
+            page
+        );
 
     private static Driver ToolsPage(GameSetup setup, int kitchen, int tool, int level = 20) =>
         PageAt(Panel(setup, kitchen, level), "btnShopItem", tool);
