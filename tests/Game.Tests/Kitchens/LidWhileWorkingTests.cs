@@ -15,6 +15,7 @@ public class LidWhileWorkingTests
     [InlineData(20, "MushroomSoupPot", "k20_mushroompotlid_3")]
     [InlineData(20, "CreamedTomatoSoupPot", "k20_tomatopotlid_3")]
     [InlineData(27, "Macaron", "k27_macaronovenlid_3")]
+    [InlineData(29, "Oven", "k29_stoneovenlid_3")]
     [InlineData(30, "PuddingOven", "k30_puddingovendoor")]
     [InlineData(30, "BaklavaOven", "k30_baklavaovendoor")]
     [InlineData(30, "SoftSweetsOven", "k30_delightovendoor")]
