@@ -6,6 +6,7 @@ public class LidWhileWorkingTests
 {
     [Theory]
     [InlineData(13, "Machine", "k13_freezer_lid")]
+    [InlineData(14, "TangHuLuMachine", "k14_skewermachinelid_3")]
     [InlineData(14, "SauceMachine", "k14_saucelid_3")]
     [InlineData(15, "SpringPancake", "k15_pancakesteamerlid")]
     [InlineData(15, "FoodSteamer", "k15_steamerlid")]

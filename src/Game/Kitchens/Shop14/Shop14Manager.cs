@@ -95,7 +95,7 @@ public sealed class Shop14Manager() : KitchenManager(Declare())
             sauce,
             plates,
             woks,
-            new BatchMachine("TangHuLuMachine", SkewerMachine, racks.Racks, SoundName.Popcorn)
+            new BatchMachine("TangHuLuMachine", SkewerMachine, racks.Racks, SoundName.Popcorn, lidded: true)
             {
                 SoundsAsATap = true,
                 LaysReady = false,
