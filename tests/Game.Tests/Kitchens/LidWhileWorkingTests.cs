@@ -47,21 +47,14 @@ public class LidWhileWorkingTests
     [InlineData(57, "MarthaPotPot", "k57_masalapotlid_3")]
     [InlineData(57, "SpinachPot", "k57_spinachpotlid_3")]
     [InlineData(302, "Steamer", "k302_steamerlid_3")]
-    public void AMachineIsLiddedOnlyWhileItWorks(int kitchen, string machine, string lid)
-    {
-        var cook = Cook.AtRest(kitchen);
-        var station = cook[machine].Require<BatchMachine>();
-        bool Lidded() => Shows(cook, machine, lid);
-        Assert.False(Lidded());
+    public void AMachineIsLiddedOnlyWhileItWorks(int kitchen, string machine, string lid) =>
+        ShownOnlyWhileItWorks(kitchen, machine, lid);
 
-        cook.StartBatch(machine);
-        Assert.Equal(MatureType.Production, station.matureType);
-        Assert.True(Lidded());
-
-        cook.Game.WaitUntil(() => station.matureType != MatureType.Production, 30, "the batch to come out");
-        cook.Wait(0.5f);
-        Assert.False(Lidded());
-    }
+    /// <summary>A fryer's basket hangs empty at rest, and shows its food raw in the oil only while it fries.</summary>
+    [Theory]
+    [InlineData(17, "FriedPot", "k17_fryerbasketraw_3")]
+    public void AFryersBasketHoldsItsFoodRawOnlyWhileItFries(int kitchen, string machine, string basket) =>
+        ShownOnlyWhileItWorks(kitchen, machine, basket);
 
     [Theory]
     [InlineData(39, "AbalonePot", "k39_abalonepotlid_3")]
@@ -83,6 +76,22 @@ public class LidWhileWorkingTests
         Assert.Equal(MatureType.None, station.matureType);
         cook.Wait(0.5f);
         Assert.False(Lidded());
+    }
+
+    static void ShownOnlyWhileItWorks(int kitchen, string machine, string sprite)
+    {
+        var cook = Cook.AtRest(kitchen);
+        var station = cook[machine].Require<BatchMachine>();
+        bool Shown() => Shows(cook, machine, sprite);
+        Assert.False(Shown());
+
+        cook.StartBatch(machine);
+        Assert.Equal(MatureType.Production, station.matureType);
+        Assert.True(Shown());
+
+        cook.Game.WaitUntil(() => station.matureType != MatureType.Production, 30, "the batch to come out");
+        cook.Wait(0.5f);
+        Assert.False(Shown());
     }
 
     static bool Shows(Cook cook, string machine, string sprite) =>

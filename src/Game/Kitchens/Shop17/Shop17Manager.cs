@@ -87,6 +87,7 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
             At = new(ChipsX, -172),
             Tap = new(210, 190),
             TimerAt = new(92, 72),
+            Look = [new Machine(), Machine.Basket(asFineAsTheFryer: true)],
         };
 
         // The esky and its cups stand in the corner beside the barbecue.
