@@ -52,6 +52,23 @@ public sealed class KitchenDetailShots : IShotSet
                 setup => Play.Level(5, 16, setup: new() { Game = setup }).Wait(1)
             ),
             new("kitchen-33-steamers-lidded", OneSteamedTwoSteaming),
+            .. ClosedWhileTheyWork.SelectMany(machine =>
+                Enumerable
+                    .Range(1, 3)
+                    .SelectMany(level =>
+                        new[]
+                        {
+                            new Shot(
+                                $"kitchen-{machine.Kitchen}-{machine.Name}-working-{level}",
+                                setup => Started(setup, machine.Kitchen, machine.Path, upgrades: level)
+                            ),
+                            new Shot(
+                                $"kitchen-{machine.Kitchen}-{machine.Name}-done-{level}",
+                                setup => BatchOut(setup, machine.Kitchen, machine.Path, level)
+                            ),
+                        }
+                    )
+            ),
             .. CupsOfTheirDrink.SelectMany(cups =>
                 new[] { false, true }.Select(poured => new Shot(
                     $"kitchen-{cups.Kitchen}-cups-{(poured ? "poured" : "empty")}",
@@ -59,6 +76,18 @@ public sealed class KitchenDetailShots : IShotSet
                 ))
             ),
         ];
+
+    /// <summary>Machines that shut a door or lid, or dip a basket, only while they work, each drawn as fine as it is at
+    /// each of its levels: the kebab grill's stone oven, the noodle teahouse's skewer machine under its glass cover, the
+    /// surf shack's fryer and the chicken shack's popcorn kettle and soft-serve hopper.</summary>
+    private static readonly (int Kitchen, string Name, string Path)[] ClosedWhileTheyWork =
+    [
+        (29, "oven", "Oven"),
+        (14, "skewers", "TangHuLuMachine"),
+        (17, "fryer", "FriedPot"),
+        (51, "popper", "CornPopper"),
+        (51, "soft-serve", "Freezer"),
+    ];
 
     /// <summary>Kitchens whose empty glasses wait in the colours of the drink that is poured into them, and that drink:
     /// the kebab grill's tea and the clay-pot kebab house's sherbet.</summary>
@@ -150,7 +179,7 @@ public sealed class KitchenDetailShots : IShotSet
     /// the fat of their fryer, the boat kitchen's fajita chicken sizzling in its pan, the charcoal house's corn
     /// cheese bubbling in its skillet, the fish counter's chicken skewers, two to a tray, and the izakaya's takoyaki,
     /// three to a row of hollows, before anything is bought; the hot-dog cart's pretzels salted in their oven with every
-    /// upgrade bought.</summary>
+    /// upgrade bought; the machines that close or dip while they work, at each level.</summary>
     /// <param name="upgrades">The level of every group, where not the level's own.</param>
     private static Driver Started(GameSetup setup, int kitchen, string machine, int? upgrades = null)
     {
@@ -162,6 +191,19 @@ public sealed class KitchenDetailShots : IShotSet
                 : new() { Game = setup }
         );
         return game.Tap(machine).Wait(1);
+    }
+
+    /// <summary>A machine of a kitchen's last level, with every group at one level, once a tap has started it and its
+    /// batch has come out: the kebab grill's stone oven at rest again, its door set aside, and the others that close while
+    /// they work open again.</summary>
+    private static Driver BatchOut(GameSetup setup, int kitchen, string machine, int upgrades)
+    {
+        var game = Started(setup, kitchen, machine, upgrades);
+        game.WaitUntil(
+            () => game.Find(machine)?.Get<BatchMachine>() is { matureType: not MatureType.Production },
+            LongestWaitSeconds
+        );
+        return game.Wait(1);
     }
 
     /// <summary>A machine that keeps its batch, with that batch ready and waiting in it, drawn as it will come out: the
