@@ -5,7 +5,7 @@ namespace SkilletStreet.Tests.Kitchens;
 public class LidWhileWorkingTests
 {
     [Theory]
-    [InlineData(13, "Machine", "k13_freezer_lid")]
+    [InlineData(13, "Machine", "k13_freezer_lid_3")]
     [InlineData(14, "TangHuLuMachine", "k14_skewermachinelid_3")]
     [InlineData(14, "SauceMachine", "k14_saucelid_3")]
     [InlineData(15, "SpringPancake", "k15_pancakesteamerlid")]
