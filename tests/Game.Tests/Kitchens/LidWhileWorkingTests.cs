@@ -8,7 +8,7 @@ public class LidWhileWorkingTests
     [InlineData(13, "Machine", "k13_freezer_lid_3")]
     [InlineData(14, "TangHuLuMachine", "k14_skewermachinelid_3")]
     [InlineData(14, "SauceMachine", "k14_saucelid_3")]
-    [InlineData(15, "SpringPancake", "k15_pancakesteamerlid")]
+    [InlineData(15, "SpringPancake", "k15_pancakesteamerlid_3")]
     [InlineData(15, "FoodSteamer", "k15_steamerlid")]
     [InlineData(17, "BreadPot", "k17_campovenlid_3")]
     [InlineData(19, "Lobster", "k19_lobsterpotlid_3")]
