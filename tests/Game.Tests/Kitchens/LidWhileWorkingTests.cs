@@ -4,6 +4,8 @@ namespace SkilletStreet.Tests.Kitchens;
 /// is done, they stand open. A pot that keeps its batch until a tap takes it keeps its lid on until then.</summary>
 public class LidWhileWorkingTests
 {
+    const int MachineLevels = 3;
+
     [Theory]
     [InlineData(13, "Machine", "k13_freezer_lid_3")]
     [InlineData(14, "TangHuLuMachine", "k14_skewermachinelid_3")]
@@ -76,6 +78,29 @@ public class LidWhileWorkingTests
         Assert.Equal(MatureType.None, station.matureType);
         cook.Wait(0.5f);
         Assert.False(Lidded());
+    }
+
+    /// <summary>A lid or door drawn for each level of its machine: shut over the batch, it is as fine as the machine.</summary>
+    [Theory]
+    [InlineData(13, "Machine", "k13_freezer_lid")]
+    [InlineData(14, "TangHuLuMachine", "k14_skewermachinelid")]
+    [InlineData(15, "SpringPancake", "k15_pancakesteamerlid")]
+    [InlineData(19, "Oven", "k19_ovendoor")]
+    [InlineData(29, "Oven", "k29_stoneovenlid")]
+    [InlineData(30, "PuddingOven", "k30_puddingovendoor")]
+    [InlineData(30, "BaklavaOven", "k30_baklavaovendoor")]
+    [InlineData(30, "SoftSweetsOven", "k30_delightovendoor")]
+    [InlineData(51, "CornPopper", "k51_popperlid")]
+    [InlineData(51, "Freezer", "k51_softservelid")]
+    public void ALidIsAsFineAsItsMachineAtEachLevel(int kitchen, string machine, string lid)
+    {
+        foreach (var level in Enumerable.Range(1, MachineLevels))
+        {
+            var cook = new Cook(kitchen, upgrades: level);
+            cook.OrderNothing();
+            cook.StartBatch(machine);
+            Assert.True(Shows(cook, machine, $"{lid}_{level}"), $"{lid}_{level} shut at level {level}");
+        }
     }
 
     static void ShownOnlyWhileItWorks(int kitchen, string machine, string sprite)
