@@ -49,6 +49,7 @@ public class LidWhileWorkingTests
     [InlineData(57, "MarthaPotPot", "k57_masalapotlid_3")]
     [InlineData(57, "SpinachPot", "k57_spinachpotlid_3")]
     [InlineData(302, "Steamer", "k302_steamerlid_3")]
+    [InlineData(302, "Oven", "k302_bakedoor_3")]
     public void AMachineIsLiddedOnlyWhileItWorks(int kitchen, string machine, string lid) =>
         ShownOnlyWhileItWorks(kitchen, machine, lid);
 
@@ -92,6 +93,9 @@ public class LidWhileWorkingTests
     [InlineData(30, "SoftSweetsOven", "k30_delightovendoor")]
     [InlineData(51, "CornPopper", "k51_popperlid")]
     [InlineData(51, "Freezer", "k51_softservelid")]
+    [InlineData(302, "Oven", "k302_bakedoor")]
+    [InlineData(303, "Refrigerator", "k303_fridgedoor")]
+    [InlineData(303, "Oven", "k303_ovendoor")]
     public void ALidIsAsFineAsItsMachineAtEachLevel(int kitchen, string machine, string lid)
     {
         foreach (var level in Enumerable.Range(1, MachineLevels))
