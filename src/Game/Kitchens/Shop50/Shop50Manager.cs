@@ -102,8 +102,8 @@ public sealed class Shop50Manager() : KitchenManager(Declare())
             Tap = new(230, 150),
             TimerAt = new(-100, 60),
             Spread = BatchSpread.Emptiest,
-            // The pastry case stands under the oven, and comes with it.
-            Look = [new Machine(), new Still("k50_case", -5, -227)],
+            // The pastry case stands under the oven, and comes with it; the oven's glass door shuts while it bakes.
+            Look = [new Machine(), Machine.Lid(), new Still("k50_case", -5, -227)],
         };
 
         return new([
