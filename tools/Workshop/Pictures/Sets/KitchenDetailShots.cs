@@ -80,7 +80,7 @@ public sealed class KitchenDetailShots : IShotSet
     /// <summary>Machines that shut a door or lid, or dip a basket, only while they work, each drawn as fine as it is at
     /// each of its levels: the kebab grill's stone oven, the noodle teahouse's skewer machine under its glass cover, the
     /// surf shack's fryer, the chicken shack's popcorn kettle and soft-serve hopper, the rice courtyard's freezer lid, the
-    /// duck hall's pancake steamer lid, the stilt house's oven door, the sweet shop's three oven doors, the Christmas gingerbread oven's glass, and
+    /// duck hall's pancake steamer lid, the stilt house's oven door, the sweet shop's three oven doors, the donut bakery's cookie oven, the Christmas gingerbread oven's glass, and
     /// the sweetheart shop's fridge and oven doors.</summary>
     private static readonly (int Kitchen, string Name, string Path)[] ClosedWhileTheyWork =
     [
@@ -95,6 +95,7 @@ public sealed class KitchenDetailShots : IShotSet
         (30, "baklava-oven", "BaklavaOven"),
         (30, "pudding-oven", "PuddingOven"),
         (30, "sweets-oven", "SoftSweetsOven"),
+        (50, "cookie-oven", "CookieOven"),
         (302, "gingerbread-oven", "Oven"),
         (303, "fridge", "Refrigerator"),
         (303, "oven", "Oven"),
