@@ -80,8 +80,9 @@ public sealed class KitchenDetailShots : IShotSet
     /// <summary>Machines that shut a door or lid, or dip a basket, only while they work, each drawn as fine as it is at
     /// each of its levels: the kebab grill's stone oven, the noodle teahouse's skewer machine under its glass cover, the
     /// surf shack's fryer, the chicken shack's popcorn kettle and soft-serve hopper, the rice courtyard's freezer lid, the
-    /// duck hall's pancake steamer lid, the stilt house's oven door, the sweet shop's three oven doors, the donut bakery's cookie oven, the Christmas gingerbread oven's glass, and
-    /// the sweetheart shop's fridge and oven doors.</summary>
+    /// duck hall's pancake steamer lid, the stilt house's oven door, the sweet shop's three oven doors, the donut
+    /// bakery's cookie oven, the Christmas gingerbread oven's glass, and the sweetheart shop's fridge and oven
+    /// doors.</summary>
     private static readonly (int Kitchen, string Name, string Path)[] ClosedWhileTheyWork =
     [
         (29, "oven", "Oven"),
