@@ -109,6 +109,21 @@ public class LidWhileWorkingTests
         }
     }
 
+    /// <summary>Rice cooks under its cooker's lid, drawn as fine as the cookers whatever the rice's own level.</summary>
+    [Fact]
+    public void RiceCooksUnderALidAsFineAsItsCooker()
+    {
+        const int Cookers = 1386;
+        foreach (var level in Enumerable.Range(1, MachineLevels))
+        {
+            var cook = new Cook(56, group => group == Cookers ? level : MachineLevels + 1 - level);
+            cook.OrderNothing();
+            cook.Tap("Rice/RiceObj");
+            Assert.Equal(MatureType.Production, cook.PlateOn("Rice/Slot1")?.matureType);
+            Assert.Contains($"k56_rice_lid_{level}", cook.SpritesDrawnIn(cook["Rice"]));
+        }
+    }
+
     static void ShownOnlyWhileItWorks(int kitchen, string machine, string sprite)
     {
         var cook = Cook.AtRest(kitchen);

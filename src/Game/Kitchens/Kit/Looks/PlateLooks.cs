@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SkilletStreet.Kitchens.Kit;
 
 /// <summary>What a kitchen's plates show, by their food and state, where that is not the food record's own raw, cooked
@@ -5,6 +7,7 @@ namespace SkilletStreet.Kitchens.Kit;
 public sealed class PlateLooks
 {
     readonly Dictionary<(int Group, MatureType State), string> sprites = [];
+    readonly Dictionary<(int Group, MatureType State), int> levelledBy = [];
     readonly Dictionary<int, float> breaths = [];
     readonly HashSet<(int Group, MatureType State)> hidden = [];
     readonly HashSet<int> cookedWhileCooking = [];
@@ -21,6 +24,15 @@ public sealed class PlateLooks
     public PlateLooks With(int group, MatureType state, string sprite)
     {
         sprites[(group, state)] = sprite;
+        return this;
+    }
+
+    /// <summary>Shows the sprite, "{0}" standing for another group's level, on a plate whose main food is the group while
+    /// it is in the state: a pot's lid over the food as it cooks, as fine as the pots (the rice cookers' lids).</summary>
+    public PlateLooks AsFineAs(int levelOf, int group, MatureType state, string sprite)
+    {
+        sprites[(group, state)] = sprite;
+        levelledBy[(group, state)] = levelOf;
         return this;
     }
 
@@ -142,8 +154,15 @@ public sealed class PlateLooks
 
     /// <summary>The sprite for a plate of the food in the state: the table's, or else the record's.</summary>
     public string? SpriteFor(MatureType state, ShopUpgradeData food) =>
-        sprites.TryGetValue((food.group_id, state), out var sprite) ? sprite
-        : state == MatureType.Production && cookedWhileCooking.Contains(food.group_id)
-            ? Recipes.SpriteIn(MatureType.Mature, food)
-        : Recipes.SpriteIn(state, food);
+        sprites.TryGetValue((food.group_id, state), out var sprite)
+            ? levelledBy.TryGetValue((food.group_id, state), out var other)
+                ? string.Format(
+                    CultureInfo.InvariantCulture,
+                    sprite,
+                    ShopManager.Instance.OnGetGroupLevel(other)
+                )
+                : sprite
+            : state == MatureType.Production && cookedWhileCooking.Contains(food.group_id)
+                ? Recipes.SpriteIn(MatureType.Mature, food)
+                : Recipes.SpriteIn(state, food);
 }
