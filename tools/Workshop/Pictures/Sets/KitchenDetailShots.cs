@@ -52,6 +52,12 @@ public sealed class KitchenDetailShots : IShotSet
                 setup => Play.Level(5, 16, setup: new() { Game = setup }).Wait(1)
             ),
             new("kitchen-33-steamers-lidded", OneSteamedTwoSteaming),
+            .. Enumerable
+                .Range(1, 3)
+                .Select(level => new Shot(
+                    $"kitchen-56-rice-cooking-{level}",
+                    setup => Started(setup, 56, "Rice/RiceObj", upgrades: level)
+                )),
             .. ClosedWhileTheyWork.SelectMany(machine =>
                 Enumerable
                     .Range(1, 3)
@@ -192,7 +198,8 @@ public sealed class KitchenDetailShots : IShotSet
     /// the fat of their fryer, the boat kitchen's fajita chicken sizzling in its pan, the charcoal house's corn
     /// cheese bubbling in its skillet, the fish counter's chicken skewers, two to a tray, and the izakaya's takoyaki,
     /// three to a row of hollows, before anything is bought; the hot-dog cart's pretzels salted in their oven with every
-    /// upgrade bought; the machines that close or dip while they work, at each level.</summary>
+    /// upgrade bought; the machines that close or dip while they work, and the fish counter's rice under its cooker's
+    /// lid, at each level.</summary>
     /// <param name="upgrades">The level of every group, where not the level's own.</param>
     private static Driver Started(GameSetup setup, int kitchen, string machine, int? upgrades = null)
     {
