@@ -20,10 +20,8 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
         const float FishX = 325;
         const float FishStep = 155;
         const float AubergineX = 852;
-
         // How much smaller the aubergines show behind the stone oven's door than on their dish.
         const float BehindTheDoor = 0.55f;
-
         // Dressed with everything, lemon, skewers, chips and beans reach past dish or counter: these rows draw smaller.
         const float TeaScale = 0.9f;
         const float KebabScale = 0.84f;
@@ -108,18 +106,7 @@ public sealed class Shop29Manager() : KitchenManager(Declare())
                 At = new(AubergineX - 177, -200),
                 Tap = new(200, 240),
                 TimerAt = new(-84, 104),
-                // The aubergines bake behind the iron door's window, drawn small enough to fit it.
-                Look =
-                [
-                    new Machine(),
-                    new HeldFood
-                    {
-                        At = new(0, -40),
-                        AtItsLevel = true,
-                        Scale = BehindTheDoor,
-                    },
-                    Machine.Lid(),
-                ],
+                Look = HeldFood.UnderGlass(new(0, -40), BehindTheDoor, atItsLevel: true),
                 // A bake on its way goes on into the new round, and comes out there.
                 Resets = false,
             },

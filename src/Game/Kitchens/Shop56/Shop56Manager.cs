@@ -8,9 +8,7 @@ namespace SkilletStreet.Kitchens.Shop56;
 [Kitchen(56)]
 public sealed class Shop56Manager() : KitchenManager(Declare())
 {
-    const int RiceCookers = 1386;
     const int EelGrill = 1387;
-    const int Rice = 1389;
     const int Octopus = 1394;
     const int Puffer = 1395;
     const string FishBoard = "k56_fishboard";
@@ -22,8 +20,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         // Each iced tea stands on a coaster as fine as its urn, which stays on the counter once the tea is served.
-        // The glasses on their coasters stand a little smaller and closer, where the third, full-sized, ran into the rice
-        // bowls' counter.
+        // The glasses on their coasters stand smaller and closer: the third, full-sized, ran into the bowls' counter.
         const float GlassScale = 0.85f;
         var cups = new CupRow(1384, x: -832, step: 72, scale: GlassScale)
         {
@@ -74,11 +71,11 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             "Rice",
             new(-520, -160),
             step: 116,
-            RiceCookers,
+            1386,
             new ToRow(bowls),
             SoundName.Boil
         );
-        var rice = new FoodSource("Rice/RiceObj", Rice, cookers) { At = Tub.At(-650) };
+        var rice = new FoodSource("Rice/RiceObj", 1389, cookers) { At = Tub.At(-650) };
         // Only the eel box lays fillets on the grill; the grilled eel stays there, where it can burn, until its board
         // has room. Every station here takes its own time even in an endless run, all but the rice.
         var grill = new BatchMachine(
@@ -132,8 +129,7 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -478),
-            // The rice cooks under its cooker's lid, which is as fine as the cookers.
-            Looks = new PlateLooks().AsFineAs(RiceCookers, Rice, MatureType.Production, "k56_rice_lid_{0}"),
+            Looks = new PlateLooks().AsFineAs(levelOf: 1386, 1389, MatureType.Production, "k56_rice_lid_{0}"),
             TimersShowUnderQuickCooker = true,
             // Burnt eel is heard only going into the bin, with no click but its tap's.
             DiscardClicks = DiscardClick.Never,
