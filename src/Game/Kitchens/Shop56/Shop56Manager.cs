@@ -8,7 +8,9 @@ namespace SkilletStreet.Kitchens.Shop56;
 [Kitchen(56)]
 public sealed class Shop56Manager() : KitchenManager(Declare())
 {
+    const int RiceCookers = 1386;
     const int EelGrill = 1387;
+    const int Rice = 1389;
     const int Octopus = 1394;
     const int Puffer = 1395;
     const string FishBoard = "k56_fishboard";
@@ -20,7 +22,8 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
     static KitchenPlan Declare()
     {
         // Each iced tea stands on a coaster as fine as its urn, which stays on the counter once the tea is served.
-        // The glasses on their coasters stand smaller and closer: the third, full-sized, ran into the bowls' counter.
+        // The glasses on their coasters stand a little smaller and closer, where the third, full-sized, ran into the rice
+        // bowls' counter.
         const float GlassScale = 0.85f;
         var cups = new CupRow(1384, x: -832, step: 72, scale: GlassScale)
         {
@@ -51,31 +54,20 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
             step: 100,
             "k56_eelboard_{0}"
         );
-        var octopusBoard = TrayPresets.Board(
-            "Octopus_Compose",
-            Octopus,
-            platters,
-            new(266, -290),
-            step: 66,
-            FishBoard
-        );
-        var pufferBoard = TrayPresets.Board(
-            "Puffer_Compose",
-            Puffer,
-            platters,
-            new(500, -290),
-            step: 66,
-            FishBoard
-        );
+        // The sliced fish wait on little boards of one kind, under their cutters.
+        HandOnTray SlicedOnto(string path, int fish, float x) =>
+            TrayPresets.Board(path, fish, platters, new(x, -290), step: 66, FishBoard);
+        var octopusBoard = SlicedOnto("Octopus_Compose", Octopus, x: 266);
+        var pufferBoard = SlicedOnto("Puffer_Compose", Puffer, x: 500);
         var cookers = SlotBank.SideBySide(
             "Rice",
             new(-520, -160),
             step: 116,
-            1386,
+            RiceCookers,
             new ToRow(bowls),
             SoundName.Boil
         );
-        var rice = new FoodSource("Rice/RiceObj", 1389, cookers) { At = Tub.At(-650) };
+        var rice = new FoodSource("Rice/RiceObj", Rice, cookers) { At = Tub.At(-650) };
         // Only the eel box lays fillets on the grill; the grilled eel stays there, where it can burn, until its board
         // has room. Every station here takes its own time even in an endless run, all but the rice.
         var grill = new BatchMachine(
@@ -129,7 +121,8 @@ public sealed class Shop56Manager() : KitchenManager(Declare())
         )
         {
             BinAt = new(885, -478),
-            Looks = new PlateLooks().AsFineAs(levelOf: 1386, 1389, MatureType.Production, "k56_rice_lid_{0}"),
+            // The rice cooks under its cooker's lid, as fine as the cookers.
+            Looks = new PlateLooks().AsFineAs(RiceCookers, Rice, MatureType.Production, "k56_rice_lid_{0}"),
             TimersShowUnderQuickCooker = true,
             // Burnt eel is heard only going into the bin, with no click but its tap's.
             DiscardClicks = DiscardClick.Never,
