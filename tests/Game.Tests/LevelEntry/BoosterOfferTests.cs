@@ -373,13 +373,13 @@ public sealed class BoosterOfferTests : EntryTest
     }
 
     [Fact]
-    public void ADrawForAHolidayThatHasEndedLeavesNothingBehind()
+    public void ADrawForAHolidayThatHasEndedClosesAndKeepsItsBooster()
     {
         var game = Play.Map(1, 3);
         RandomPropPanel.Instance.InitPanel(301, 1, 0, GameActivityType.Holiday);
         game.Wait(5);
         Assert.Empty(Panels.Instance.Open);
-        Assert.Equal(0, Manager.RandomPropId);
+        Assert.True(RandomBooster.IsHeld);
     }
 
     /// <summary>The offer comes by chance before a second try, so seeds are tried until it does.</summary>

@@ -55,8 +55,8 @@ public sealed class RandomPropPanel : Panel<RandomPropPanel>
         }
         else
         {
-            // The holiday ended during the draw, and perhaps the next began: its kitchen is not the one drawn for.
-            GameManager.Instance.RandomPropId = 0;
+            // The holiday ended during the draw, and perhaps the next began: its kitchen is not the one drawn for. The
+            // booster, which cost a video, waits for the next level played.
             Close();
         }
     }
