@@ -18,6 +18,9 @@ internal sealed record Stall
     public int Amount { get; init; } = 1000;
     public int Rule { get; init; } = -1;
     public int Grade { get; init; } = 1;
+
+    /// <summary>The kitchen keys that the order grants; none when 0.</summary>
+    public int Keys { get; init; }
     public int Patience { get; init; } = 40;
     public int Level { get; init; } = 2;
     public LevelSetup Setup { get; init; } = new();
@@ -68,6 +71,7 @@ internal sealed record Stall
             Target_1_Num = Amount,
             Target_2 = Rule,
             difficulty = Grade,
+            CanGetkey = Keys,
             WaitTime = Patience,
             Tip = Tip,
             Rest_waittime = 10,
