@@ -97,8 +97,11 @@ public partial class DocsTests
     /// <summary>The counts of a page that are not the game's numbers of kitchens and of cities.</summary>
     static IEnumerable<string> WrongCounts(string page, int kitchens, int cities) =>
         from Match count in Count().Matches(page)
-        let said = count.Groups["count"].Value
-        let number = int.TryParse(said, out var figures) ? figures : Spelt.GetValueOrDefault(said)
+        let number = CountOf(count.Groups["count"].Value)
         where number > 0 && number != (count.Groups["what"].Value == "kitchens" ? kitchens : cities)
         select count.Value;
+
+    /// <summary>A count in figures or in words, or none where the word is no number: "57", "fifteen", "all".</summary>
+    static int CountOf(string said) =>
+        int.TryParse(said, out var figures) ? figures : Spelt.GetValueOrDefault(said);
 }
