@@ -64,7 +64,8 @@ public sealed class Shop18Manager() : KitchenManager(Declare())
         var pans = SlotBank.Row("Fish_DoubleCompose", new(PanX, -170), CookerStep, Pan, "k18_panrange");
         var grills = SlotBank.Row("Fish", new(GrillX, -170), CookerStep, Grill, "k18_grillrange");
         var fish = new FoodSource("Fish/FishObj", Fish, grills) { At = Tub.At(-610) };
-        var oven = new BatchMachine("Oven", tray, SoundName.Popcorn, soundsAsATap: true)
+        // The oven's glass door shuts over its mouth while the pies bake, and stands open at rest and once they are out.
+        var oven = new BatchMachine("Oven", tray, SoundName.Popcorn, lidded: true, soundsAsATap: true)
         {
             At = new(770, -196),
             Tap = new(280, 190),

@@ -86,7 +86,7 @@ public sealed class KitchenDetailShots : IShotSet
     /// <summary>Machines that shut a door or lid, or dip a basket, only while they work, each drawn as fine as it is at
     /// each of its levels: the kebab grill's stone oven, the noodle teahouse's skewer machine under its glass cover, the
     /// surf shack's fryer, the chicken shack's popcorn kettle and soft-serve hopper, the rice courtyard's freezer lid, the
-    /// duck hall's pancake steamer lid, the stilt house's oven door, the sweet shop's three oven doors, the donut
+    /// duck hall's pancake steamer lid, the harbour terrace café's pie oven door, the stilt house's oven door, the sweet shop's three oven doors, the donut
     /// bakery's cookie oven, the Christmas gingerbread oven's glass, and the sweetheart shop's fridge and oven
     /// doors.</summary>
     private static readonly (int Kitchen, string Name, string Path)[] ClosedWhileTheyWork =
@@ -98,6 +98,7 @@ public sealed class KitchenDetailShots : IShotSet
         (51, "soft-serve", "Freezer"),
         (13, "freezer", "Machine"),
         (15, "pancake-steamer", "SpringPancake"),
+        (18, "oven", "Oven"),
         (19, "oven", "Oven"),
         (30, "baklava-oven", "BaklavaOven"),
         (30, "pudding-oven", "PuddingOven"),
