@@ -111,6 +111,33 @@ public class LidWhileWorkingTests
         }
     }
 
+    /// <summary>A drinks machine that fills its cups by itself shuts its lid while it makes a round, from the first one
+    /// it starts as the kitchen opens, and stands open once the cups are full; the lid is as fine as the machine.</summary>
+    [Theory]
+    [InlineData(17, "Drinks/DrinksObj", "k17_eskylid")]
+    public void ADrinksMachineIsLiddedOnlyWhileItMakesARound(int kitchen, string machine, string lid)
+    {
+        foreach (var level in Enumerable.Range(1, MachineLevels))
+        {
+            var cook = new Cook(kitchen, upgrades: level);
+            cook.OrderNothing();
+            var station = cook[machine].Require<BatchMachine>();
+            Assert.Equal(MatureType.Production, station.matureType);
+            Assert.True(Shows(cook, machine, $"{lid}_{level}"), $"{lid}_{level} shut at level {level}");
+
+            cook.Game.WaitUntil(
+                () => station.matureType != MatureType.Production,
+                30,
+                "the round to be poured"
+            );
+            cook.Wait(0.5f);
+            Assert.False(
+                Shows(cook, machine, $"{lid}_{level}"),
+                $"{lid}_{level} still shut at level {level}"
+            );
+        }
+    }
+
     /// <summary>Rice cooks under its cooker's lid, drawn as fine as the cookers whatever the rice's own level.</summary>
     [Fact]
     public void RiceCooksUnderALidAsFineAsItsCooker()

@@ -94,7 +94,13 @@ public sealed class Shop17Manager() : KitchenManager(Declare())
         return new(
             ribs,
             ribGrills,
-            new BatchDrinks("Drinks/DrinksObj", cups) { At = new(-826, -300), TimerAt = new(-40, 120) },
+            // Its lid is shut over the ice while a round chills, and lifted off once the cups are full.
+            new BatchDrinks("Drinks/DrinksObj", cups)
+            {
+                At = new(-826, -300),
+                TimerAt = new(-40, 120),
+                Look = [new Machine(), Machine.Lid()],
+            },
             cups,
             fishPlates,
             fishGrills,

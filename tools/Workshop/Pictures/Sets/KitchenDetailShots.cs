@@ -85,7 +85,7 @@ public sealed class KitchenDetailShots : IShotSet
 
     /// <summary>Machines that shut a door or lid, or dip a basket, only while they work, each drawn as fine as it is at
     /// each of its levels: the kebab grill's stone oven, the noodle teahouse's skewer machine under its glass cover, the
-    /// surf shack's fryer, the chicken shack's popcorn kettle and soft-serve hopper, the rice courtyard's freezer lid, the
+    /// surf shack's fryer and the lid of its esky, shut while a round of drinks chills, the chicken shack's popcorn kettle and soft-serve hopper, the rice courtyard's freezer lid, the
     /// duck hall's pancake steamer lid, the harbour terrace café's pie oven door, the stilt house's oven door, the sweet shop's three oven doors, the donut
     /// bakery's cookie oven, the Christmas gingerbread oven's glass, and the sweetheart shop's fridge and oven
     /// doors.</summary>
@@ -94,6 +94,7 @@ public sealed class KitchenDetailShots : IShotSet
         (29, "oven", "Oven"),
         (14, "skewers", "TangHuLuMachine"),
         (17, "fryer", "FriedPot"),
+        (17, "esky", "Drinks/DrinksObj"),
         (51, "popper", "CornPopper"),
         (51, "soft-serve", "Freezer"),
         (13, "freezer", "Machine"),
