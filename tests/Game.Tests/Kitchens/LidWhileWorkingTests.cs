@@ -111,6 +111,29 @@ public class LidWhileWorkingTests
         }
     }
 
+    /// <summary>A glass dome set over the food as it starts, still over it once it is ready, is as fine as its machine
+    /// at each level.</summary>
+    [Theory]
+    [InlineData(6, "Jelly/Jelly_Obj", "Jelly/Slot1", "k6_chiller_lid")]
+    [InlineData(6, "Puff/Puff_Chocolate", "Puff/Slot1", "k6_puffoven_lid")]
+    public void ADomeIsAsFineAsItsMachineAtEachLevel(int kitchen, string source, string slot, string dome)
+    {
+        foreach (var level in Enumerable.Range(1, MachineLevels))
+        {
+            var cook = new Cook(kitchen, upgrades: level);
+            cook.OrderNothing();
+            var machine = cook[slot].Require<TimedSlot>();
+            Assert.DoesNotContain($"{dome}_{level}", cook.SpritesDrawnIn(cook[slot]));
+
+            cook.Tap(source);
+            Assert.Equal(MatureType.Production, machine.matureType);
+            Assert.Contains($"{dome}_{level}", cook.SpritesDrawnIn(cook[slot]));
+
+            cook.Game.WaitUntil(() => machine.matureType == MatureType.Mature, 30, "the food to be ready");
+            Assert.Contains($"{dome}_{level}", cook.SpritesDrawnIn(cook[slot]));
+        }
+    }
+
     /// <summary>A drinks machine that fills its cups by itself shuts its lid while it makes a round, from the first one
     /// it starts as the kitchen opens, and stands open once the cups are full; the lid is as fine as the machine.</summary>
     [Theory]
