@@ -58,6 +58,24 @@ public class BurntFoodPriceTests
     [InlineData(303, 30052, 30046, 5)]
     // The waffle iron holds its waffles as they are at the iron's own level: 6 coins.
     [InlineData(5, 213, 214, 3)]
+    // The first kitchens' pans, slots, chillers and ovens, each at its food's own level.
+    [InlineData(1, 28, 22, 5)]
+    [InlineData(3, 33, 32, 6)]
+    [InlineData(4, 56, 57, 5)]
+    [InlineData(5, 203, 204, 5)]
+    [InlineData(6, 223, 225, 5)]
+    [InlineData(6, 228, 231, 5)]
+    [InlineData(7, 243, 245, 6)]
+    [InlineData(7, 249, 251, 5)]
+    [InlineData(8, 271, 272, 5)]
+    [InlineData(10, 296, 298, 5)]
+    [InlineData(13, 379, 381, 4)]
+    [InlineData(14, 392, 395, 5)]
+    [InlineData(14, 399, 401, 5)]
+    [InlineData(15, 415, 418, 6)]
+    [InlineData(16, 444, 446, 4)]
+    [InlineData(17, 464, 466, 6)]
+    [InlineData(19, 506, 508, 5)]
     // The pastry oven's tins and ramekins, and the tamal steamer, charge their own records, which the menu prices at
     // nothing.
     [InlineData(27, 686, 688, 0)]
