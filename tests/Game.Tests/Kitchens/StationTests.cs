@@ -248,6 +248,46 @@ public class StationTests
         Assert.True(cook["Pizza/Point1/Empty"].Active);
     }
 
+    // A pizza is thrown out of its oven by a double tap while it still bakes, at half the price of each of its
+    // toppings, and the oven is free at once for the next.
+    [Fact]
+    public void ABakingPizzaIsThrownOutOfItsOvenAtHalfItsToppingsPriceAndTheOvenTakesTheNext()
+    {
+        const string Oven = "PizzaOvenCompose/Slot1";
+        const int Purse = 100;
+        var cook = new Cook(8, upgrades: 1).Tap(
+            "Ketchup",
+            "Pizza/Point1",
+            "Cheese",
+            "Ketchup",
+            "Pizza/Point1"
+        );
+        cook.OrderNothing();
+        cook.Shop.SetEarn(Purse);
+        var oven = cook[Oven].Require<BaseMachineTools>();
+        Assert.Equal(MatureType.Production, oven.matureType);
+        Assert.Equal(
+            [
+                [264, 275, 265],
+            ],
+            cook.GroupsOn(Oven)
+        );
+
+        cook.DoubleTap(cook[Oven]);
+
+        // The ketchup, 5 coins at its first level, costs 2; the board and its dough cost nothing.
+        Assert.Equal(2, cook.Shop.WasteCharged);
+        Assert.Equal(Purse - 2, cook.Shop.mEarn);
+        Assert.Equal(MatureType.None, oven.matureType);
+        Assert.Equal(
+            [
+                [264, 275, 268],
+            ],
+            cook.Tap("Pizza/Point1").GroupsOn(Oven)
+        );
+        Assert.Equal(MatureType.Production, oven.matureType);
+    }
+
     [Fact]
     public void FruitJoinsABowlOrStartsOneButNeverOnAHiddenPoint()
     {
