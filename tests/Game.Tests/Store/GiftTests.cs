@@ -223,6 +223,32 @@ public sealed class GiftTests
         Assert.Equal(0, Player.FreeGemTimes);
     }
 
+    /// <summary>
+    /// With no video to show, each gift says so and stays open with nothing used up. The tap on the free coins has
+    /// already ended the visit's queue, so nothing follows them; the ladder leaves the queue as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(PopUpKey.FreeCoins, "Btn_Recive", nameof(FreeGemCoinPanel), 0)]
+    [InlineData(PopUpKey.FreeGems, "Btn_Video", nameof(FreeGemPanel), 1)]
+    public void WithoutAVideoTheGiftStaysOpenAndOnlyTheFreeCoinsEndTheQueue(
+        string key,
+        string button,
+        string panel,
+        int queued
+    )
+    {
+        var game = StoreStage.Map().PopUp(key);
+        GameManager.Instance.Que_GameShowPopView.Enqueue(PopUpKey.PiggyBank);
+        game.Host.Faults.NoVideos = true;
+
+        game.Tap(button).Wait(0.3f);
+
+        Assert.True(game.ShowsText(GameData.Instance.GetLanguage(TextId.NoVideo)));
+        Assert.Equal(panel, Panels.Instance.Top?.Node.Name);
+        Assert.Equal(queued, GameManager.Instance.Que_GameShowPopView.Count);
+        Assert.Equal((0, 0), (Player.FreeCoinTimes, Player.FreeGemTimes));
+    }
+
     [Fact]
     public void SpareKeysGoTowardTheNextPackageAndAfterTheLastNothingOpens()
     {
