@@ -318,6 +318,33 @@ public sealed class StorePanelTests
         Assert.Equal(45, Player.PlayerGem);
     }
 
+    /// <summary>
+    /// The booster dialog stays open to sell again. A second tap while the first pack flies to the bag is told to wait
+    /// and pays nothing; once it has landed the dialog counts the pack and the next tap sells another.
+    /// </summary>
+    [Fact]
+    public void TheBoosterDialogWaitsForThePackInTheAirAndThenSellsTheNext()
+    {
+        const string Buy = "BuyStoreProp//btnOk";
+        var game = StoreStage.Map().OpenStore(ShopType.Prop);
+        var owned = Player.GetPropNum(ItemId.Thermostat);
+        var price = BoosterSale.Of(ItemId.Thermostat)!.Price;
+        var gems = Player.PlayerGem;
+
+        game.TapThrough("Prop_Package/UnLock/Btn_Tips").Tap(Buy).Wait(0.4f).Tap(Buy).Step();
+        Assert.True(game.ShowsText(GameData.Instance.GetLanguage(TextId.PleaseWait)));
+        game.Wait(3);
+        Assert.Equal((gems - price, owned + 3), (Player.PlayerGem, Player.GetPropNum(ItemId.Thermostat)));
+        Assert.Equal(
+            GameData.Instance.Format(TextId.BoosterOwned, owned + 3),
+            game.TextOf("BuyStoreProp//UseCount")
+        );
+
+        game.Tap(Buy).Wait(3);
+        Assert.Equal(gems - 2 * price, Player.PlayerGem);
+        Assert.IsType<BuyStoreProp>(Panels.Instance.Top);
+    }
+
     [Fact]
     public void TheBackKeyClosesTheBoosterDialogBeforeTheStore()
     {
