@@ -209,6 +209,47 @@ public sealed class StorePanelTests
         Assert.Equal((0, 4000), (Player.PlayerGold, Player.GetPlayGold_WolrdId(2)));
     }
 
+    // Paid for on an older city's map and stopped before its reward is taken, the new kitchen's offer is paid at the
+    // next start, once, and its coins still go to the newest city.
+    [Fact]
+    public void ANewKitchensOfferPaidInAnOlderWorldBringsItsCoinsToTheNewestAfterAStop()
+    {
+        var game = Play.Map(
+            5,
+            2,
+            new()
+            {
+                Game = new() { Date = OfferStage.Monday },
+                WaitForArrival = true,
+                Prepare = () =>
+                {
+                    Player.PlayerGem = 60;
+                    NetWorkTime.Instance.UseDeviceClock();
+                    ActivityManager.Instance.GetActivityByMonth(true);
+                    PackageManager.Instance.Init();
+                    GameManager.Instance.WorldId = 1;
+                },
+            }
+        );
+        game.OpenStore(ShopType.SampleGem).TapThrough("StoreItem_ShopDiscountPackage/Btn_Buy", Confirm);
+        Assert.True(game.Shows(Receive));
+        Assert.Equal(
+            (1, 0, 0),
+            (GameManager.Instance.WorldId, Player.GetPlayGold_WolrdId(1), Player.GetPlayGold_WolrdId(2))
+        );
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Step();
+            game.Restart().EnterGame().Settle(1.2f);
+            Assert.Equal(
+                (2, 0, 4000),
+                (Player.OpenWorldId, Player.GetPlayGold_WolrdId(1), Player.GetPlayGold_WolrdId(2))
+            );
+        }
+        Assert.Empty(Player.GetAwards_NotReciveList);
+    }
+
     [Fact]
     public void OnlyTheCancelMessageShowsACrossOverTheCoinShop()
     {
