@@ -152,6 +152,41 @@ public class NewRoundTests
         cook.Game.WaitUntil(() => cups.Plates.Any(), 60, "the cups to fill");
     }
 
+    /// <summary>Kitchens whose cups a new round clears, and that fill them only as a dish is served: their cups fill
+    /// again as the new round's card closes, before anything has been served in it.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(22)]
+    [InlineData(23)]
+    [InlineData(24)]
+    [InlineData(25)]
+    [InlineData(26)]
+    [InlineData(27)]
+    [InlineData(28)]
+    [InlineData(29)]
+    [InlineData(31)]
+    [InlineData(32)]
+    [InlineData(33)]
+    public void CupsThatANewRoundClearsFillAgainAsItsCardCloses(int kitchen)
+    {
+        var cook = Cook.InAnEndlessRun(kitchen);
+        cook.OrderNothing();
+        var cups = cook.Shop.Plan.Stations.OfType<CupRow>().Single();
+        cook.Game.WaitUntil(() => cups.Plates.Any(), 30, "the first cups");
+
+        cook.Shop.OnRestShopState();
+        cook.Game.Step();
+        Assert.Empty(cups.Plates);
+        cook.Shop.OnChallengeChapterChange();
+        cook.Game.WaitUntil(
+            () => !ShopTargetEnterPanel.Instance.Node.ActiveInTree,
+            10,
+            "the round's card to close"
+        );
+
+        cook.Game.WaitUntil(() => cups.Plates.Any(), 30, "the cups of the new round");
+    }
+
     [Fact]
     public void ARoseGrownInItsPotWaitsThroughANewRoundToBeCut()
     {
