@@ -29,4 +29,22 @@ public sealed class CakeStandingTests
         foreach (var item in window.GetAllBelow<Cake_PropItem>())
             Assert.Equal(item.CakeID == tier, item.Node["Prop_Select"].Active);
     }
+
+    /// <summary>
+    /// The cake's time runs out while its panel stands open on the map: the wins are gone with it, and the panel, left
+    /// open at 00:00, shows the cake fallen, the slider empty and no booster glowing.
+    /// </summary>
+    [Fact]
+    public void ACakeWhoseTimeRunsOutFallsOnItsOpenPanel()
+    {
+        var game = MiniStage.Panel(GameActivityType.Cake, () => Player.CakeWinCount = 3);
+        game.RunOut(GameActivityType.Cake);
+
+        var window = game.Find("CakePanel/Background")!;
+        Assert.Same(CakePanel.Instance, Panels.Instance.Top);
+        Assert.Equal(0, Player.CakeWinCount);
+        Assert.Equal(0, window.Require<Bar>("CakeProgessSlider").Share);
+        Assert.Equal("dg0", window.Require<Rig>("Ske_Cake").Skin);
+        Assert.DoesNotContain(window.GetAllBelow<Cake_PropItem>(), item => item.Node["Prop_Select"].Active);
+    }
 }

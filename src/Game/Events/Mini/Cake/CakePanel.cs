@@ -17,6 +17,8 @@ public sealed partial class CakePanel : Panel<CakePanel>
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
+    static int CakeReached => GameData.Instance.GetRainbowCakeDataByWinCount(Player.CakeWinCount)?.id ?? 0;
+
     bool IsInLevel => cakeEnterType is CakeEnterType.ShopQuite or CakeEnterType.ShopLose;
 
     List<Cake_PropItem> Items => Window.GetAllBelow<Cake_PropItem>(includeInactive: true);
@@ -30,7 +32,7 @@ public sealed partial class CakePanel : Panel<CakePanel>
         CakeTipsPanel.Shown?.Hide();
         (FromQueue, takesTaps) = (cakeEnterType == CakeEnterType.Main_Pop, false);
         ShowView();
-        ShowCake(GameData.Instance.GetRainbowCakeDataByWinCount(Player.CakeWinCount)?.id ?? 0);
+        ShowCake(CakeReached);
         Open();
         if (IsInLevel || !Player.GameActivityIsOpen(FeatureId.RainbowCake))
             return;
@@ -54,6 +56,15 @@ public sealed partial class CakePanel : Panel<CakePanel>
                 item.Node,
                 () => Part<AwardTipsTools>("Tips_PropInfo").ShowByInfo(item.Description, item.Node, -TipDrop)
             );
+        // The wins go with the cake's time: left open on the map, the panel shows the cake fallen.
+        FollowEvent(
+            GameActivityType.Cake,
+            () =>
+            {
+                if (!IsInLevel)
+                    ShowCake(CakeReached);
+            }
+        );
     }
 
     protected override void OnOpened()
