@@ -54,9 +54,10 @@ sealed class DayClock
         PlayerInfo.Instance.SaveOffLineTime();
         TaskManager.Instance.CountDay();
         // The endless challenge counts the new day's runs at once, not at the next visit to the map, and the events
-        // whose rounds begin today open.
+        // and the holiday whose rounds begin today open.
         InfiniteChallengeManager.Instance.OnNewDay();
         ActivityManager.Instance.OnNewDay();
+        HolidayManager.Instance.OnNewDay();
         SprintingManager.Instance.OnGetSprintState(true);
         MainMenuPanel.Shown?.RefreshIcons();
         GameManager.Instance.DayBegan.Raise();

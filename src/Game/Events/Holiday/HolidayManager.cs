@@ -96,6 +96,15 @@ public sealed class HolidayManager : EventService
             && window.End <= begun.Start
         );
 
+    /// <summary>Opens a holiday that begins with the day, which no countdown reaches when none runs before it.</summary>
+    public void OnNewDay()
+    {
+        var wasOpen = openTypes.ToList();
+        GetHolidayActivityState();
+        if (!openTypes.SequenceEqual(wasOpen))
+            EventBoard.Instance.Changed.Raise(GameActivityType.Holiday);
+    }
+
     /// <summary>Counts the time spent away off the holiday, which may end it.</summary>
     public void ReduceIntervalTimer(int seconds)
     {

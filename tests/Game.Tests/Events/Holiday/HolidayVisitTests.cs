@@ -162,6 +162,33 @@ public sealed class HolidayVisitTests
         Assert.Null(HolidayStartPanel.Shown);
     }
 
+    /// <summary>
+    /// The game stands on the map through the midnight at which a holiday begins: its icon comes with the day, and
+    /// leads to the holiday's map.
+    /// </summary>
+    [Theory]
+    [InlineData(Halloween)]
+    [InlineData(Christmas)]
+    [InlineData(Valentines)]
+    public void AHolidayThatBeginsAtMidnightComesToTheMapThatStandsOpen(int kitchen)
+    {
+        new GameDriver().LaunchBare();
+        var start = YearlyWindow.Of(Row(kitchen), new GameSetup().Date).Start;
+        var game = Play.Map(3, 2, new MapSetup { Game = new() { Date = start.AddMinutes(-1) } }).ClearMap();
+        Assert.False(game.Shows(IconName.Holiday));
+
+        game.Wait(90);
+
+        Assert.True(game.Shows(IconName.Holiday), "The holiday had not come to the map.");
+        // The map, left idle, has offered the next level meanwhile.
+        while (Panels.Instance.Top is not null)
+            game.Back().Wait(1);
+        var icon = MainMenuPanel.Instance.Icon(IconName.Holiday)!;
+        game.ScrollTo(icon).Tap(icon);
+        game.WaitForHolidayMap();
+        Assert.True(GameManager.Instance.CheckHolidayScene());
+    }
+
     [Fact]
     public void APlayerWhoIsNotFarEnoughIsToldWhatItTakes()
     {
