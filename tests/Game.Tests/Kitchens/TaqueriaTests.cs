@@ -181,6 +181,40 @@ public class TaqueriaTests() : KitchenTests(43)
         Assert.Equal(trompo, cook.GroupsOn(Board).Length);
     }
 
+    /// <summary>An empty brick oven's door leans at its foot, as fine as the oven; it is taken up as the pork goes in,
+    /// stays away while the roast waits done or burns, and is set down again once the roast is out. A padlocked oven
+    /// shows none.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AnOvensDoorLeansAtItsFootOnlyWhileTheOvenStandsEmpty(int level)
+    {
+        var cook = CookIn(level);
+        cook.OrderNothing();
+        var door = $"k43_hornolid_{level}";
+        bool DoorAt(string oven) =>
+            cook[oven]
+                .GetAllBelow<Rig>()
+                .Any(rig => rig.Node.ActiveInTree && rig.ShownSprites().Contains(door));
+        Assert.True(DoorAt(Oven(1)), $"{door} at rest");
+        Assert.Equal(level >= 2, DoorAt(Oven(2)));
+
+        cook.Tap(Trompo);
+        cook.Game.WaitUntil(() => cook.GroupsOn(Board).Length > 0, 30, "the pork to be cut");
+        cook.Tap(Board).Wait(0.5f);
+        Assert.Equal(MatureType.Production, SlotOf(cook, Oven(1)).Plate?.matureType);
+        Assert.False(DoorAt(Oven(1)), $"{door} while it roasts");
+
+        AwaitState(cook, Oven(1), MatureType.Mature);
+        cook.Wait(0.5f);
+        Assert.False(DoorAt(Oven(1)), $"{door} while the roast waits");
+
+        cook.Tap(Oven(1)).Wait(0.5f);
+        Assert.True(SlotOf(cook, Oven(1)).IsFree);
+        Assert.True(DoorAt(Oven(1)), $"{door} once the roast is out");
+    }
+
     [Fact]
     public void APlainRoastServedStraightFromItsOvenLeavesTheOvenFreeForTheNextCut()
     {

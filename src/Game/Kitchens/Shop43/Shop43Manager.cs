@@ -48,12 +48,13 @@ public sealed class Shop43Manager() : KitchenManager(Declare())
             "k43_clay",
             mat: "k43_claymat_{0}"
         );
-        // Little brick ovens, whose plain roast may also go to a customer straight from them.
+        // Little brick ovens, whose plain roast may also go to a customer straight from them; an empty one's door leans by.
+        var door = () => Machine.Lid(shutUntilTaken: true);
         var ovens = new SlotBank(
             "Oven",
             new(380, -160),
             130,
-            () => CookingSlot.Square(1065, clay, SoundName.Grill, servedWhereItCooks: true)
+            () => CookingSlot.Square(1065, clay, SoundName.Grill, servedWhereItCooks: true, door: door())
         )
         {
             Closed = ClosedSlots.Padlocked,

@@ -55,6 +55,12 @@ public sealed class KitchenDetailShots : IShotSet
             .. Enumerable
                 .Range(1, 3)
                 .Select(level => new Shot(
+                    $"kitchen-43-ovens-{level}",
+                    setup => OneOvenRoasting(setup, level)
+                )),
+            .. Enumerable
+                .Range(1, 3)
+                .Select(level => new Shot(
                     $"kitchen-56-rice-cooking-{level}",
                     setup => Started(setup, 56, "Rice/RiceObj", upgrades: level)
                 )),
@@ -213,6 +219,16 @@ public sealed class KitchenDetailShots : IShotSet
                 : new() { Game = setup }
         );
         return game.Tap(machine).Wait(1);
+    }
+
+    /// <summary>The taquería's first brick oven roasting the first pork cut from the trompo, with every group at one
+    /// level, beside the ovens that stand empty or padlocked at that level.</summary>
+    private static Driver OneOvenRoasting(GameSetup setup, int upgrades)
+    {
+        const string Board = "Pork_Compose";
+        var game = Started(setup, 43, "Pork", upgrades);
+        game.WaitUntil(() => Plate(game, $"{Board}/Point1") is not null, LongestWaitSeconds);
+        return game.Tap(Board).Wait(1);
     }
 
     /// <summary>A machine of a kitchen's last level, with every group at one level, once a tap has started it and its

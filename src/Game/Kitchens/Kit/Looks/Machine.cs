@@ -68,7 +68,7 @@ public sealed class Machine(string? rigName = null) : Piece
     /// <summary>A lid or a door that is shut over the food while it cooks; by default the station's rig's lid, named
     /// after it with "lid".</summary>
     /// <param name="shutUntilTaken">It stays shut over food that is ready or burnt, and opens only once the food is out:
-    /// a pot whose abalone waits under its lid.</param>
+    /// a pot whose abalone waits under its lid. On a slot not bought yet it stands shut too.</param>
     public static Machine Lid(string? rig = null, bool shutUntilTaken = false) =>
         new(rig)
         {
@@ -78,6 +78,7 @@ public sealed class Machine(string? rigName = null) : Piece
             Working = "close_idle",
             Ready = shutUntilTaken ? "close_idle" : null,
             Burnt = shutUntilTaken ? "close_idle" : null,
+            Closed = shutUntilTaken ? "close_idle" : null,
             Once = new(Closing: "close", Opening: "open"),
         };
 

@@ -114,16 +114,18 @@ public static class CookingSlotPresets
         /// brick ovens).</summary>
         /// <param name="cooksForSource">It cooks whatever is put on it: see <see cref="CookingSlot.CooksForSource"/>.</param>
         /// <param name="servedWhereItCooks">Its ready food may go to a customer from it: see <see cref="CookingSlot.ServedWhereItCooks"/>.</param>
+        /// <param name="door">Its door, drawn over the cooker (a brick oven's door set aside at rest).</param>
         public static CookingSlot Square(
             int group,
             SlotOut way,
             string sound,
             bool cooksForSource = false,
-            bool servedWhereItCooks = false
+            bool servedWhereItCooks = false,
+            Machine? door = null
         ) =>
             new(group, way)
             {
-                Look = [Machine.Cooker()],
+                Look = door is null ? [Machine.Cooker()] : [Machine.Cooker(), door],
                 Sound = sound,
                 Tap = Pan.SquareSize,
                 TimerAt = Pan.SquareTimerAt,
