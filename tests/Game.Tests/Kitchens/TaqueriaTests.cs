@@ -215,6 +215,38 @@ public class TaqueriaTests() : KitchenTests(43)
         Assert.True(DoorAt(Oven(1)), $"{door} once the roast is out");
     }
 
+    /// <summary>A roast done while every clay plate is taken waits in its oven and burns there; burnt, a single tap leaves
+    /// it, and a double tap bins it at half its price, the oven's door then leaning at its foot again.</summary>
+    [Fact]
+    public void ARoastWithNoFreeClayPlateBurnsInItsOvenWhereADoubleTapBinsIt()
+    {
+        const int ClayGroup = 1067;
+        var cook = CookIn(group => group == ClayGroup ? 1 : 3);
+        cook.OrderNothing();
+        cook.Tap(Trompo);
+        cook.Game.WaitUntil(() => cook.GroupsOn(Board).Length > 1, 30, "the pork to be cut");
+        cook.Tap(Board, Board);
+        AwaitState(cook, Oven(2), MatureType.Mature);
+        cook.Tap(Oven(1), Oven(2));
+        Assert.Single(cook.GroupsOn(ClayPlates));
+        var roast = SlotOf(cook, Oven(2)).Plate!;
+        Assert.Equal(MatureType.Mature, roast.matureType);
+
+        AwaitState(cook, Oven(2), MatureType.Pasty);
+        cook.Tap(Oven(2));
+        Assert.Same(roast, SlotOf(cook, Oven(2)).Plate);
+        Assert.Equal(0, cook.Shop.WasteCharged);
+
+        cook.DoubleTap(cook[Oven(2)]);
+        cook.Wait(0.5f);
+        Assert.True(SlotOf(cook, Oven(2)).IsFree);
+        Assert.Equal(roast.upgradeData!.price / 2, cook.Shop.WasteCharged);
+        Assert.Contains(
+            cook[Oven(2)].GetAllBelow<Rig>(),
+            rig => rig.Node.ActiveInTree && rig.ShownSprites().Contains("k43_hornolid_3")
+        );
+    }
+
     [Fact]
     public void APlainRoastServedStraightFromItsOvenLeavesTheOvenFreeForTheNextCut()
     {
