@@ -25,6 +25,9 @@ public class LaidFoodTests
     [InlineData(36, "ChickenLeg", true, "Flour")]
     [InlineData(25, "Snail_Compose", true, "Snail")]
     [InlineData(10, "Rice_Table", false, "Rice_Machine", Cook.Pause, "Rice_Machine")]
+    // Pork cut from the trompo onto its board, ready for an oven; roast set from the oven onto a clay plate as a dish.
+    [InlineData(43, "Pork_Compose", true, "Pork")]
+    [InlineData(43, "Oven_Compose", false, "Pork", Cook.Pause, "Pork_Compose", Cook.Pause, "Oven/Slot1")]
     // Grilled pieces set out bare on their tray, to wait for a platter.
     [InlineData(12, "Shrimp_Compose", false, "Shrimp", Cook.Pause, "Oven/Slot1")]
     // Each kind of a batch on its own tray.
