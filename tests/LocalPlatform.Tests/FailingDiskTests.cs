@@ -267,6 +267,48 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// A disk that refuses to flush files (fsync), as some network and user-space disks do: SQLite could not write the
+    /// save, and the start was refused as though the disk were full or read-only. It says what the disk refuses, with
+    /// the system's words, in the computer's language, and changes nothing, on a first start as on a played save.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData("EINVAL", "en", true, "refuses to flush files", "Invalid argument")]
+    [InlineData("EOPNOTSUPP", "en", false, "refuses to flush files", "Operation not supported")]
+    [InlineData("EINVAL", "de", false, "weigert sich, Dateien dauerhaft", "Invalid argument")]
+    public void ADiskThatRefusesFlushesIsToldAsSuch(
+        string error,
+        string language,
+        bool firstStart,
+        string told,
+        string systemWords
+    )
+    {
+        using var disk = new FailingDisk();
+        var folder = disk.Path;
+        if (!firstStart)
+            using (var host = LocalHost.Open(folder, new SimulatedComputer()))
+                _ = new PlatformDriver(host) { Gems = "8" };
+        var before = FilesIn(disk);
+        disk.Fail($"flush error={error}");
+
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(folder, new SimulatedComputer { Language = language })
+            )
+            .Message;
+
+        Assert.Contains(told, message);
+        Assert.Contains(systemWords, message);
+        Assert.DoesNotContain("SQLite", message);
+        disk.Recover();
+        Assert.Equal(before, FilesIn(disk));
+        if (firstStart)
+            return;
+        using var again = LocalHost.Open(folder, new SimulatedComputer());
+        Assert.Equal("8", new PlatformDriver(again).Gems);
+    }
+
+    /// <summary>
     /// The save's index, or that of the start's backup, which the disk cannot read: SQLite, which maps it into memory,
     /// ended the game at the start at once (SIGBUS), without a word. The start is refused as the disk's error and
     /// changes nothing, or the backup fails and the earlier one stands; the next start on a disk that has recovered

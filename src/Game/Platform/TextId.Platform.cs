@@ -134,4 +134,5 @@ public static partial class TextId
     public const int SaveMendedWithoutCopyMarked = 202108;
     public const int SaveFolderBeginsWithTilde = 202109;
     public const int SaveFolderOfAnotherUserAsAdministrator = 202110;
+    public const int SaveFlushesRefusedAtStart = 202111;
 }

@@ -230,6 +230,27 @@ static partial class CLibrary
         return null;
     }
 
+    /// <summary>
+    /// The system's words where the disk that holds the open file refuses to flush it (fsync), as some network and
+    /// user-space disks do: SQLite flushes its files so, and cannot write the save there. A disk that fails, or is full
+    /// or read-only, has words of its own. Null where the file is flushed, or Linux is not asked.
+    /// </summary>
+    public static string? FlushesRefused(SafeHandle handle)
+    {
+        const int Invalid = 22,
+            NotImplemented = 38,
+            NotSupported = 95;
+        if (!OperatingSystem.IsLinux() || SyncHandle(handle) == 0)
+            return null;
+        var error = Marshal.GetLastPInvokeError();
+        return error is Invalid or NotImplemented or NotSupported
+            ? Marshal.GetPInvokeErrorMessage(error)
+            : null;
+    }
+
+    [LibraryImport(Name, EntryPoint = "fsync", SetLastError = true)]
+    private static partial int SyncHandle(SafeHandle handle);
+
     [LibraryImport(Name, EntryPoint = "close")]
     public static partial int Close(int handle);
 

@@ -107,6 +107,9 @@ public sealed class SaveFolder : ISaveFile
             // SQLite then took the refusal for another program holding the save, or for a disk full or read-only.
             if (CLibrary.LocksRefused(claim.SafeFileHandle) is { } refused)
                 throw Refusal(TextId.SaveLocksRefusedAtStart, folder, damaged.Told(), refused);
+            // SQLite then told the refusal as an error of writing, which the player took for a disk full or read-only.
+            if (CLibrary.FlushesRefused(claim.SafeFileHandle) is { } unflushed)
+                throw Refusal(TextId.SaveFlushesRefusedAtStart, folder, damaged.Told(), unflushed);
             var repair = new SaveRepair(folder, keyCheck, drafts, damaged, language);
             repair.TakeAwayAnotherSavesLog();
             Health = repair.Repair();
