@@ -3,7 +3,8 @@
 that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forgetful|lockless]
 
 FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "flush"
-(flushes alone, the writes before them taken), "open",
+(flushes alone, the writes before them taken), "open", "over" (a rename over a file that is there, as a network disk
+whose server renames only to a free name refuses it),
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
 sector does, and "error=NAME" for the error that they fail with, EROFS say, in place of EIO, or "wait=SECONDS" for what
 is then slow to answer, as a busy disk is, and does not fail.
@@ -139,6 +140,8 @@ class FailingDisk(Operations):
         return os.symlink(target, self._path(name))
 
     def rename(self, old, new):
+        if os.path.lexists(self._path(new)):
+            self._check("over", new)
         return os.rename(self._path(old), self._path(new))
 
     def utimens(self, path, times=None):

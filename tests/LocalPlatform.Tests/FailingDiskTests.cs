@@ -309,6 +309,36 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// A disk that renames a file only to a name that is free, as a network disk whose server does so refuses a rename
+    /// over another file: the backup, made beside the save and renamed over the last one, was refused at every start
+    /// and close after the first, without a word, so that a save found damaged later was put back as it was sessions
+    /// before. The backup takes the last one's place all the same.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData("EEXIST")]
+    [InlineData("EPERM")]
+    public void ADiskThatRenamesOnlyToAFreeNameStillTakesEveryBackup(string error)
+    {
+        using var disk = new FailingDisk();
+        disk.Fail($"over error={error}");
+        foreach (var gems in new[] { "8", "9", "10" })
+            using (var host = LocalHost.Open(disk.Path, new SimulatedComputer()))
+            {
+                new PlatformDriver(host) { Gems = gems }.Wait(1);
+                host.Dispose();
+                Assert.Null(host.LostOnClosing);
+            }
+        File.WriteAllText(Path.Combine(disk.Under, SaveFolder.SaveName), "not a save at all");
+
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        Assert.Equal("10", new PlatformDriver(again).Gems);
+        Assert.Equal(
+            ["save.backup.db", "save.db", "save.db.damaged-1", "save.lock"],
+            disk.Entries.Where(name => !name.EndsWith("-wal") && !name.EndsWith("-shm"))
+        );
+    }
+
+    /// <summary>
     /// The save's index, or that of the start's backup, which the disk cannot read: SQLite, which maps it into memory,
     /// ended the game at the start at once (SIGBUS), without a word. The start is refused as the disk's error and
     /// changes nothing, or the backup fails and the earlier one stands; the next start on a disk that has recovered

@@ -1,8 +1,19 @@
+using System.Runtime.ExceptionServices;
+
 namespace SkilletStreet.LocalPlatform.Storage;
 
 /// <summary>The renames and flushes on which a file that must survive a power cut depends.</summary>
 public class Disk
 {
+    /// <summary>Of the file that a draft takes the place of, set aside for the moment where the disk renames to free names alone.</summary>
+    public const string AsideEnding = ".old";
+
+    /// <summary>
+    /// The system's number for a name that a file has already (EEXIST, on Linux and macOS alike), which the runtime hands
+    /// on with a refused rename.
+    /// </summary>
+    const int NameTaken = 17;
+
     /// <summary>Returns once what was written to the file is on the disk.</summary>
     public virtual void Flush(string path)
     {
@@ -10,8 +21,51 @@ public class Disk
         file.Flush(flushToDisk: true);
     }
 
-    /// <summary>Puts the file in the other's place, in one step.</summary>
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>
+    /// Puts the file in the other's place, in one step where the disk can. A disk that renames a file only to a name
+    /// that is free, as a network disk whose server does so refuses a rename over another file, takes the other aside
+    /// first, and puts it back where the file cannot take its place: a stop in between leaves both whole on the disk.
+    /// </summary>
+    public virtual void Move(string from, string to)
+    {
+        try
+        {
+            File.Move(from, to, overwrite: true);
+        }
+        catch (Exception refused)
+            when ((refused is UnauthorizedAccessException || refused.HResult == NameTaken)
+                && File.Exists(from)
+                && File.Exists(to)
+            )
+        {
+            MoveToAFreeName(from, to, refused);
+        }
+    }
+
+    static void MoveToAFreeName(string from, string to, Exception refused)
+    {
+        var aside = to + AsideEnding;
+        try
+        {
+            File.Delete(aside);
+            File.Move(to, aside);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Not a disk that renames to free names alone, but one that refuses the rename itself.
+            ExceptionDispatchInfo.Throw(refused);
+        }
+        try
+        {
+            File.Move(from, to);
+        }
+        catch
+        {
+            File.Move(aside, to);
+            throw;
+        }
+        File.Delete(aside);
+    }
 
     /// <summary>Returns once the names in the folder are on the disk, so that a rename is not undone by a power cut.</summary>
     public virtual void FlushFolder(string path) => FolderFlush.Run(path);
