@@ -102,7 +102,8 @@ sealed class FailingDisk : IDisposable
 
     /// <param name="what">
     /// What fails, in words apart: "read", "write" (writes, flushes and cuts, as by default), "flush" (flushes alone),
-    /// "open" (of a file that is there), "over" (a rename over a file that is there), "name=FILE" for that
+    /// "open" (of a file that is there), "over" (a rename over a file that is there),
+    /// "folder-flush" (a flush of a folder's names), "name=FILE" for that
     /// file alone, "bytes=FROM-TO" for what reaches into those bytes of it, as a bad sector does, and "error=NAME" for
     /// the error that it fails with, such as EROFS, in place of an input/output error, or "wait=SECONDS" for what is
     /// then slow to answer and does not fail. On a lockless view,

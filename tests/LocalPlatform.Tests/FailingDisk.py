@@ -3,7 +3,7 @@
 that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forgetful|lockless]
 
 FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "flush"
-(flushes alone, the writes before them taken), "open", "over" (a rename over a file that is there, as a network disk
+(flushes alone, the writes before them taken), "folder-flush" (flushes of a folder's names), "open", "over" (a rename over a file that is there, as a network disk
 whose server renames only to a free name refuses it),
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
 sector does, and "error=NAME" for the error that they fail with, EROFS say, in place of EIO, or "wait=SECONDS" for what
@@ -176,6 +176,10 @@ class FailingDisk(Operations):
         self._check("write", path)
         self._check("flush", path)
         return os.fsync(fh)
+
+    def fsyncdir(self, path, datasync, fh):
+        self._check("folder-flush", path)
+        return 0
 
 
 class ForgetfulDisk(FailingDisk):

@@ -339,6 +339,30 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// A disk that flushes files but not the names in a folder, answering that the call is not valid there, as some
+    /// network disks do (SQLite, which flushes the folder too, passes over that): the first start was refused as a disk
+    /// full or read-only, and said that nothing was changed with the new save left behind, and a damaged save could not
+    /// have its backup put in its place, so that every start was refused. Each plays on, and the backup comes back.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData("EINVAL")]
+    [InlineData("EOPNOTSUPP")]
+    public void ADiskThatWillNotFlushAFoldersNamesKeepsEverySave(string error)
+    {
+        using var disk = new FailingDisk();
+        disk.Fail($"folder-flush error={error}");
+        foreach (var gems in new[] { "8", "9" })
+            using (var host = LocalHost.Open(disk.Path, new SimulatedComputer()))
+                new PlatformDriver(host) { Gems = gems }.Wait(1);
+        File.WriteAllText(Path.Combine(disk.Under, SaveFolder.SaveName), "not a save at all");
+
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        var game = new PlatformDriver(again);
+        game.Wait(1);
+        Assert.Equal(("9", true), (game.Gems, game.ShowsText("damaged")));
+    }
+
+    /// <summary>
     /// The save's index, or that of the start's backup, which the disk cannot read: SQLite, which maps it into memory,
     /// ended the game at the start at once (SIGBUS), without a word. The start is refused as the disk's error and
     /// changes nothing, or the backup fails and the earlier one stands; the next start on a disk that has recovered

@@ -30,7 +30,7 @@ static partial class CLibrary
     [LibraryImport(Name, EntryPoint = "pread", SetLastError = true)]
     public static partial nint ReadAt(int handle, byte[] bytes, nint count, long offset);
 
-    [LibraryImport(Name, EntryPoint = "fsync")]
+    [LibraryImport(Name, EntryPoint = "fsync", SetLastError = true)]
     public static partial int Sync(int handle);
 
     [LibraryImport(Name, EntryPoint = "flock", SetLastError = true)]
@@ -237,15 +237,22 @@ static partial class CLibrary
     /// </summary>
     public static string? FlushesRefused(SafeHandle handle)
     {
-        const int Invalid = 22,
-            NotImplemented = 38,
-            NotSupported = 95;
         if (!OperatingSystem.IsLinux() || SyncHandle(handle) == 0)
             return null;
         var error = Marshal.GetLastPInvokeError();
-        return error is Invalid or NotImplemented or NotSupported
-            ? Marshal.GetPInvokeErrorMessage(error)
-            : null;
+        return IsFlushRefusal(error) ? Marshal.GetPInvokeErrorMessage(error) : null;
+    }
+
+    /// <summary>
+    /// Whether a flush failed for it is not valid or not done on that disk, where nothing failed to reach the disk. Only
+    /// Linux's numbers are known.
+    /// </summary>
+    public static bool IsFlushRefusal(int error)
+    {
+        const int Invalid = 22,
+            NotImplemented = 38,
+            NotSupported = 95;
+        return OperatingSystem.IsLinux() && error is Invalid or NotImplemented or NotSupported;
     }
 
     [LibraryImport(Name, EntryPoint = "fsync", SetLastError = true)]
