@@ -339,6 +339,29 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// The game's log there, whose full file becomes the older one beside it: from the second time on, that rename was
+    /// refused, and every line after it was lost.
+    /// </summary>
+    [FailingDiskFact]
+    public void ALogOnADiskThatRenamesOnlyToAFreeNameKeepsItsLastLines()
+    {
+        using var disk = new FailingDisk();
+        disk.Fail("over error=EEXIST");
+        var path = Path.Combine(disk.Path, "game.log");
+        var log = new RollingFile(path, limitBytes: 100);
+        for (var line = 0; line < 200; line++)
+            log.WriteLine($"line {line}");
+
+        Assert.Equal("line 199", File.ReadLines(path).Last());
+        Assert.Equal(["game.log", "game.log" + RollingFile.OlderEnding], disk.Entries);
+        Assert.InRange(
+            disk.Entries.Sum(name => new FileInfo(Path.Combine(disk.Under, name)).Length),
+            100,
+            220
+        );
+    }
+
+    /// <summary>
     /// A disk that flushes files but not the names in a folder, answering that the call is not valid there, as some
     /// network disks do (SQLite, which flushes the folder too, passes over that): the first start was refused as a disk
     /// full or read-only, and said that nothing was changed with the new save left behind, and a damaged save could not
