@@ -10,7 +10,7 @@ public class Disk
 
     /// <summary>
     /// The system's number for a name that a file has already (EEXIST, on Linux and macOS alike), which the runtime hands
-    /// on with a refused rename.
+    /// on with a refused rename there; Windows numbers its errors otherwise.
     /// </summary>
     const int NameTaken = 17;
 
@@ -33,7 +33,10 @@ public class Disk
             File.Move(from, to, overwrite: true);
         }
         catch (Exception refused)
-            when ((refused is UnauthorizedAccessException || refused.HResult == NameTaken)
+            when ((
+                    refused is UnauthorizedAccessException
+                    || (!OperatingSystem.IsWindows() && refused.HResult == NameTaken)
+                )
                 && File.Exists(from)
                 && File.Exists(to)
             )
