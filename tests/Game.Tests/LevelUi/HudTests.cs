@@ -1,6 +1,7 @@
 using System.Text.Json;
 using SkilletStreet.Tests.Data.Save;
 using SkilletStreet.Tests.Level;
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Workshop;
 using SkilletStreet.Workshop.Playing;
 using static SkilletStreet.Tests.Level.Stall;
@@ -72,6 +73,31 @@ public class HudTests
         Assert.Equal(0, sign.Scale.X);
         Assert.Equal($"{Shop.gameRestTime}", game.TextOf("GameTime"));
         Assert.True(game.CanTap(Batter));
+    }
+
+    /// <summary>
+    /// An order of so many customers hurries its icon from three customers left and hangs the closing sign as the
+    /// last customer's order shows; more customers bought when it ends take the sign down until the last of them has
+    /// shown their order.
+    /// </summary>
+    [Fact]
+    public void TheClosingSignOfAQueueComesWithItsLastCustomerAndAgainWithTheLastOfMore()
+    {
+        const string hurrying = "GameUIManager_GameIconPlay";
+        var game = Endings.Enter(Endings.Queue, () => Own(ItemId.MoreCustomers, 1));
+        var sign = Hud.Node["Title/GameShop/Close"];
+        var icon = game["GameIcon"].Require<NodeAnimator>().Track;
+        game.WaitUntil(() => game.TextOf("GameTime") == "4", 300);
+        Assert.NotEqual(hurrying, icon.Current);
+        game.WaitUntil(() => game.TextOf("GameTime") == "3", 60);
+        Assert.Equal(hurrying, icon.Current);
+        game.Fail();
+        Assert.Equal(1, sign.Scale.X);
+
+        game.Tap(Endings.CarryOn).WaitUntil(() => Shop.IsPlaying).Wait(0.5f);
+        Assert.Equal((0f, "3"), (sign.Scale.X, game.TextOf("GameTime")));
+        game.WaitUntil(() => sign.Scale.X > 0, 30);
+        Assert.Equal(0, GuestManager.Instance.enterIndex);
     }
 
     [Fact]
