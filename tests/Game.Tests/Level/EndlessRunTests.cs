@@ -81,6 +81,30 @@ public class EndlessRunTests
         Assert.Equal(owned + booster.Count, PlayerInfo.Instance.GetPropNum(booster.Id));
     }
 
+    /// <summary>
+    /// The pause of an endless run names the round being played and shows the lasting skills that the run holds, as
+    /// the HUD shows them, in place of the boosters.
+    /// </summary>
+    [Fact]
+    public void TheEndlessPauseNamesTheRoundAndShowsTheSkillsHeld()
+    {
+        var game = Start();
+        new AutoPlayer(game).PlayOut();
+        game.WaitFor("Btn_OK").Wait(1).Tap("PropSkillContent/PropSkill3").Tap("Btn_OK");
+        game.WaitUntil(() => Run.ShopRound == 2 && Shop.IsPlaying, 20);
+        var held = GameUIManager.Instance.GetChallengePropItems.Select(slot => slot.PropData).ToList();
+
+        game.Tap("GamePause").WaitFor("btnContinue");
+
+        Assert.Equal("Round\u00A02", game.TextOf("PauseGamePanel//LevelInfo"));
+        Assert.False(game.Shows("PauseGamePanel//ItemContent"));
+        var shown = game["PauseGamePanel//ChallengePropSkillContent"]
+            .GetAllBelow<GameUI_ChallengePropItem>(includeInactive: true)
+            .Select(slot => slot.PropData);
+        Assert.Equal(held, shown);
+        Assert.Single(held, skill => skill is not null);
+    }
+
     [Fact]
     public void ALastingSkillReplacesItsKindAndChangesTheRules()
     {
