@@ -32,8 +32,9 @@ public sealed partial class GameActivityExitPanel : Panel<GameActivityExitPanel>
 
     protected override void Bind()
     {
-        OnTap("btn_Continue", () => GiveWayTo(() => QuitRoad.TurnBack(isGameLose, freshPause: false)));
-        OnCancel("btn_Quite", GiveUp);
+        // Going back sounds as a close; going on toward the loss clicks, and the back key goes on as Quit does.
+        OnLeavingTap("btn_Continue", () => GiveWayTo(() => QuitRoad.TurnBack(isGameLose, freshPause: false)));
+        OnGoOn("btn_Quite", GiveUp, static () => true);
         foreach (var (gift, tier) in Window["Pages/Activity_CookingSteak/Gifts"].Children.Zip(StreakTiers))
             OnTap(gift, () => ShowGift(gift, tier.reward));
     }

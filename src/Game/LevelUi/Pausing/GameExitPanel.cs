@@ -16,7 +16,7 @@ public sealed partial class GameExitPanel : Panel<GameExitPanel>
     protected override void Bind()
     {
         OnCancel("btnClose", BackToPause);
-        OnTap("btnStay", BackToPause);
+        OnLeavingTap("btnStay", BackToPause);
         OnTap(
             "btnDetermine",
             () =>

@@ -173,8 +173,8 @@ public abstract class Panel : Component
     protected void OnCancel(string path, Action? action, Func<bool> when) =>
         WireWithBack(path, SoundManager.Instance.Close, action ?? (() => Close()), when);
 
-    /// <summary>Wires a Continue that the back key also presses, with the click sound, and that does nothing, and so
-    /// makes no sound, until <paramref name="when"/> holds.</summary>
+    /// <summary>Wires a button that goes on, such as a Continue, that the back key also presses, with the click sound,
+    /// and that does nothing, and so makes no sound, until <paramref name="when"/> holds.</summary>
     protected void OnGoOn(string path, Action action, Func<bool> when) =>
         WireWithBack(path, SoundManager.Instance.Click, action, when);
 
