@@ -68,7 +68,12 @@ public sealed class CarChallengExitPanel : Panel<CarChallengExitPanel>
 
     protected override void Bind()
     {
-        OnCancel("Background/Btn_Map", () => StepAside(() => CarResults.FallBack(isGameLose)));
+        // The way to the map gives the ladder up, and clicks as the replays do; the back key takes it too.
+        OnGoOn(
+            "Background/Btn_Map",
+            () => StepAside(() => CarResults.FallBack(isGameLose)),
+            static () => true
+        );
         OnTap("Background/Btn_Replay", () => Replay(gems: 0));
         OnTap("Background/Btn_GemReplay", () => Replay(ReplayGems));
     }
