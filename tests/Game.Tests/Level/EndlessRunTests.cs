@@ -162,6 +162,27 @@ public class EndlessRunTests
         game.WaitUntil(() => !Shop.Boosters.IsOn(boosters[index]), 31);
     }
 
+    /// <summary>
+    /// Once a round's time is up the kitchen stands still, and a timed skill tapped then is neither sold nor started:
+    /// the gems stay, for the revive on offer.
+    /// </summary>
+    [Fact]
+    public void ATimedSkillIsNotSoldOnceTheRoundsTimeIsUp()
+    {
+        var game = Start();
+        ShowSkillBar(game);
+        PlayerInfo.Instance.PlayerGem = Run.Buff_Gem;
+        game.WaitUntil(() => Shop.GameSettlement, 120);
+
+        game.Tap(QuickCookerButton).Wait(0.1f);
+
+        Assert.Equal(
+            (Run.Buff_Gem, false),
+            (PlayerInfo.Instance.PlayerGem, Run.HasTempPropSkill(ItemId.EndlessQuickCooker))
+        );
+        game.WaitUntil(() => GameRevivePanel.Shown is not null, 3);
+    }
+
     static void ShowSkillBar(GameDriver game)
     {
         if (!game.Shows(QuickCookerButton))

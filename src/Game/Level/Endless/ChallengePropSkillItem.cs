@@ -78,7 +78,9 @@ public sealed class ChallengePropSkillItem : Component
 
     void OnBtnClick()
     {
-        if (GameManager.Instance.DoubleTouchClick(Node))
+        // Once the round's time is up the kitchen stands still, and a skill bought then could run out unused, as the
+        // chef's skills are not used then either.
+        if (GameManager.Instance.DoubleTouchClick(Node) || ShopManager.Instance.GameSettlement)
             return;
         SoundManager.Instance.Click();
         if (skill!.FreeUses > 0)
