@@ -196,6 +196,15 @@ public class HudTests
     }
 
     [Fact]
+    public void TheSettingsMenuOutlastsATapInItsFirstMomentAndClosesOnTheNext()
+    {
+        var game = Play.Map(1, 12).Tap("Btn_SettingMeun").Wait(0.1f);
+
+        Assert.True(game.Tap("MapBg/cat").Wait(0.05f).Shows("SettingMenuPanel"));
+        Assert.False(game.Wait(0.3f).Tap("MapBg/cat").Wait(0.05f).Shows("SettingMenuPanel"));
+    }
+
+    [Fact]
     public void TheSettingsStripFansOutAndFoldsIn()
     {
         var game = Play.Map(1, 12);

@@ -82,6 +82,22 @@ public sealed class AccountScreenTests
         Assert.True(game.Shows("GameSettingPanel"));
     }
 
+    [Theory]
+    [InlineData("90817 ")]
+    [InlineData(" 90817")]
+    [InlineData("908170")]
+    public void ANumberNotTypedExactlyIsRefusedAndTheFieldEmptied(string typed)
+    {
+        PlayerInfo.Instance.PlayerGem = 900;
+        game.ReachDeletionStep(3).Type(typed);
+
+        Assert.True(game.Press("BackGround_Three/ConfirmBtn").Says(TextId.DeletionWrongCode));
+        game.Press("Btn_One_Ok");
+        var field = game["BackGround_Three/HintInputField"].Get<InputField>()!;
+        Assert.Equal(("", 900), (field.Text, Stage.Gems));
+        Assert.True(game.Shows("BackGround_Three"));
+    }
+
     [Fact]
     public void DeletionNeedsTheNumberAndThePlatformsConsentAndKeepsOnlyTheDeviceId()
     {
