@@ -5,6 +5,10 @@ public static partial class TextId
 {
     public const int Accounts = 203000;
     public const int Loading = 10108;
+
+    /// <summary>A share out of a hundred, "{0}%" or "{0} %" as the language writes it.</summary>
+    public const int Percent = 213028;
+
     public const int LoginFailed = 12403;
     public const int LoginRefused = 20025;
     public const int SaveCheckFailed = 12407;

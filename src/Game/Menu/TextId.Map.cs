@@ -13,7 +13,6 @@ public static partial class TextId
     public const int ComingSoonMessage = 213001;
     public const int WhereNext = 213002;
     public const int KitchenNeedsKeys = 213003;
-    public const int DownloadShare = 213028;
     public const int KitchenReady = 213004;
     public const int CollectKeys = 213005;
     public const int UnlockKitchen = 213006;

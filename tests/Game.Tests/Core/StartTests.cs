@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using SkilletStreet.Level;
 using SkilletStreet.LocalPlatform;
 using SkilletStreet.Platform.Reissue;
@@ -45,6 +46,37 @@ public class StartTests : CoreTest
         PlayUntilLoading(game);
 
         Assert.Equal(Text(words), game.TextOf("TipCard"));
+    }
+
+    [Theory]
+    [InlineData("en", "Loading 0%", "Loading 100%")]
+    [InlineData("zh", "加载中 0%", "加载中 100%")]
+    [InlineData("de", "Lädt 0 %", "Lädt 100 %")]
+    [InlineData("pt", "Carregando 0%", "Carregando 100%")]
+    [InlineData("fr", "Chargement 0 %", "Chargement 100 %")]
+    public void TheLoadingBarWritesItsShareAsThePlayersLanguageDoes(
+        string language,
+        string first,
+        string last
+    )
+    {
+        var game = PlayUntilLoading(new GameDriver(new GameSetup { Language = language }).Launch());
+        var bar = game["Progress"].Get<Bar>()!;
+        var shown = new List<string> { Words(bar.Text) };
+        game.WaitUntil(
+            () => Scenes.CurrentName != SceneName.GameLoading || Seen(Words(bar.Text)) == last,
+            10
+        );
+
+        Assert.Equal((first, last), (shown[0], shown[^1]));
+
+        string Seen(string text)
+        {
+            shown.Add(text);
+            return text;
+        }
+
+        static string Words(string text) => Regex.Replace(text, "<[^>]*>", "");
     }
 
     [Fact]

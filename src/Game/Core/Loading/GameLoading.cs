@@ -62,6 +62,8 @@ public sealed class GameLoading : Component
     {
         var bar = Node.Require<Bar>("Progress");
         bar.Share = percent / 100f;
-        bar.Text = $"<size={BarTextSize}>{GameData.Instance.GetLanguage(TextId.Loading)}</size>{percent} %";
+        var words = GameData.Instance;
+        bar.Text =
+            $"<size={BarTextSize}>{words.GetLanguage(TextId.Loading)}</size>{words.Format(TextId.Percent, percent)}";
     }
 }

@@ -68,7 +68,7 @@ public sealed class WorldItem(WorldData world, Action<WorldData> enter) : Compon
         var bar = Node.Require<Bar>("State_DownLoading");
         (bar.Share, bar.Text) = (
             percent / 100,
-            GameData.Instance.Format(TextId.DownloadShare, Math.Round(percent))
+            GameData.Instance.Format(TextId.Percent, Math.Round(percent))
         );
     }
 
