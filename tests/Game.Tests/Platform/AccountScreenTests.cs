@@ -82,6 +82,28 @@ public sealed class AccountScreenTests
         Assert.True(game.Shows("GameSettingPanel"));
     }
 
+    [Fact]
+    public void TheFirstStepSumsUpThePlayersNewestKitchenAndWhatTheyHold()
+    {
+        // The map of the city before the newest is on screen, with coins of its own.
+        var game = Play.Map(9, 2);
+        var player = PlayerInfo.Instance;
+        player.PlayerGem = 340;
+        player.AddWorldGold(GameManager.Instance.WorldId, 500);
+        player.AddWorldGold(player.OpenWorldId, 1234 - player.GetPlayGold_WolrdId(player.OpenWorldId));
+        game.ReachDeletionStep(1);
+
+        Assert.Equal(
+            ("Bangkok", "Tropical Fruit Bar-Lv:2", "340", "1234"),
+            (
+                game.TextOf("BackGround_One/LoginState_BG/ScheduleTxt"),
+                game.TextOf("BackGround_One/LoginState_BG/GameLevelTxt"),
+                game.TextOf("BackGround_One/LoginState_BG/Diamond/Text"),
+                game.TextOf("BackGround_One/LoginState_BG/Gold/Text")
+            )
+        );
+    }
+
     [Theory]
     [InlineData("90817 ")]
     [InlineData(" 90817")]
