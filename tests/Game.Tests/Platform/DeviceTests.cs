@@ -88,6 +88,25 @@ public sealed class DeviceTests
     }
 
     [Theory]
+    [InlineData("en", "25%")]
+    [InlineData("de", "25 %")]
+    public void AnEndlessKitchensDownloadWritesItsShareAsThePlayersLanguageDoes(string language, string share)
+    {
+        var setup = new GameSetup
+        {
+            Language = language,
+            Host = new() { Settings = new() { SimulateDownloads = true } },
+        };
+        var game = Play.Map(12, 1, new MapSetup { Game = setup }).ComeBack(TimeSpan.Zero);
+        game.Tap(IconName.InfiniteChallenge).Wait(1.5f).Tap("Btn_SelectShop").Wait(1.5f);
+        game.Tap("State_SelectShop/Btn_Right").Wait(0.5f).Tap("State_SelectShop/Btn_Right").Wait(0.5f);
+
+        game.Tap("ShopItem1/State_UnLock/Btn_Challenge").Wait(5);
+
+        Assert.Equal(share, game["ShopItem1/State_UnLock/State_DownLoading"].Require<Bar>().Text);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ASimulatedDownloadReportsItsProgressAndItsEnd(bool fails)

@@ -140,7 +140,7 @@ sealed class ChallengeShopItem : Component
     {
         (Node[Download].Active, Node[StartButton].Active) = (percent is not null, percent is null);
         var bar = Node.Require<Bar>(Download);
-        (bar.Share, bar.Text) = (percent / 100 ?? 0, $"{percent:0} %");
+        (bar.Share, bar.Text) = (percent / 100 ?? 0, Data.Format(TextId.Percent, Math.Round(percent ?? 0)));
         // The building is part of its world's art.
         Node.Require<Image>("img_Shop").Sprite = IsAtHand
             ? ABResourcesManager.Instance.LoadWorldShopIcon(kitchen.city_id, kitchen.id)
