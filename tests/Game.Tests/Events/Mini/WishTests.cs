@@ -36,6 +36,19 @@ public sealed class WishTests
         Assert.True(game.Shows("Bottle101/AlreadyReceived"));
     }
 
+    [Theory]
+    [InlineData("en", "50%")]
+    [InlineData("fr", "50 %")]
+    public void ABottlesShareIsWrittenAsThePlayersLanguageDoes(string language, string share)
+    {
+        var setup = new GameSetup { Language = language };
+        var game = MiniStage.Panel(StarsSpeakWish, () => Player.NumberOfStars = 6, setup);
+
+        OpenGift(game);
+
+        Assert.Equal(share, game.TextOf("Bottle101/RateOfProgress"));
+    }
+
     /// <summary>
     /// A vow made under a clock that is then put back a year (a flat battery, or a network clock that had set it
     /// wrong) waits no longer than its bottle's half hour, and pays once, also when the clock is set right again.

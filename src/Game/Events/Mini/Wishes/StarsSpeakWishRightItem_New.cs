@@ -74,7 +74,10 @@ public sealed class StarsSpeakWishRightItem_New(WishBottle bottle, int fillSteps
         bool isFilling = bottle.Vow == "" && !WishRound.IsOverWithRewards;
         Stars.Node.Active = isFilling;
         Node["RateOfProgress"].Active = isFilling && !bottle.IsFull && !bottle.IsLocked;
-        Node.Require<Label>("RateOfProgress/Text").Text = $"{bottle.FillIn(100)}%";
+        Node.Require<Label>("RateOfProgress/Text").Text = GameData.Instance.Format(
+            TextId.Percent,
+            bottle.FillIn(100)
+        );
         Node["MakeAVow"].Active = bottle.IsFull && bottle.Vow == "" && WishRound.IsOn;
         Node["AlreadyReceived"].Active = bottle.IsCollected;
         Node.Require<Image>("Icon").Sprite =
