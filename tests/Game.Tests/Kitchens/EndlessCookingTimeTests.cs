@@ -16,6 +16,12 @@ public class EndlessCookingTimeTests
             { 44, ["Oven"], "Oven", false },
             { 46, ["SconeOven"], "SconeOven", false },
             { 46, [], Drinks, false },
+            {
+                46,
+                ["Chips/ChipsObj", Cook.Pause, "Chips/Slot1", "MeatPieCrust", "MeatPiePlate/Point1"],
+                "MeatPieOven/Slot1",
+                false
+            },
             { 47, ["FruitCakeOven"], "FruitCakeOven", true },
             { 47, ["SpongeCakeOven"], "SpongeCakeOven", true },
             { 47, ["EggTart"], "EggTart", false },

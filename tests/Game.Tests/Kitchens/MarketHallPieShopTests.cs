@@ -83,6 +83,48 @@ public class MarketHallPieShopTests() : KitchenTests(46)
         Assert.Equal(MatureType.None, OvenIn(cook, 1).matureType);
     }
 
+    // Carrots and broccoli go on in either order, and the pie baked with both is the one pie that has both: a customer
+    // who asks for carrots alone waits on for hers.
+    [Theory]
+    [InlineData(Carrots, Broccoli, 46010, true)]
+    [InlineData(Broccoli, Carrots, 46010, true)]
+    [InlineData(Broccoli, Carrots, 46008, false)]
+    [InlineData(Carrots, null, 46010, false)]
+    [InlineData(Carrots, null, 46008, true)]
+    [InlineData(Broccoli, null, 46009, true)]
+    public void APieIsTheDishOfWhatWentOnItInEitherOrderAndOnlyThatDishsCustomerTakesIt(
+        string first,
+        string? then,
+        int ordered,
+        bool taken
+    )
+    {
+        var cook = CookIn(upgrades: 3);
+        cook.OrderNothing();
+        cook.TapInTurn([
+            BeefBowl,
+            Cook.Pause,
+            Tin(1),
+            Lid,
+            first,
+            .. then is null ? Array.Empty<string>() : [then],
+        ]);
+        cook.Tap(Point(PiePlates, 1));
+        var pie = OvenIn(cook, 1).Plate!;
+        cook.Game.WaitUntil(() => pie.matureType == MatureType.Mature, 30, "the pie to bake");
+
+        cook.Order(cook.Shop.GetShopFoodData(ordered)!);
+        foreach (var guest in GuestManager.Instance.mOnlineGuest)
+        {
+            var wanted = guest.mFoodList;
+            for (var slot = 0; slot < wanted.Length; slot++)
+                wanted[slot] = wanted[slot] == ordered ? ordered : Meal.NoDish;
+        }
+        cook.Tap(Oven(1));
+
+        Assert.Equal(taken, pie.matureType == MatureType.Used);
+    }
+
     [Fact]
     public void BelowTheTopOvenLevelAClosedPieGoesOnlyIntoAnOvenInSightAndOtherwiseWaitsOnItsPlate()
     {
