@@ -22,6 +22,9 @@ public sealed partial class GameData
     /// <summary>A global setting that is a whole number.</summary>
     public int GetGlableInt(string key) => StringConvertNum.ToInt(GetGlableDateValue(key));
 
+    /// <summary>A global setting that is a list of whole numbers; none for "-1".</summary>
+    public int[] GetGlableInts(string key) => Cell.Ints(GetGlableDateValue(key));
+
     /// <summary>The global setting that holds the number of the last kitchen built.</summary>
     public const string LastBuiltKitchenKey = "DevelopedMaxShops";
 

@@ -54,6 +54,32 @@ public sealed class NamedContentCheckTests
         Assert.Contains(Findings(new CodeCheck(), content), finding => finding.Contains(expected));
     }
 
+    // Each is read only at some moment of play, where a value that is no number would fail.
+    [Theory]
+    [InlineData("Hammer_Initial", "five", "ActivityManager", "a whole number")]
+    [InlineData("RandomProp_time", "30s", "LevelBoosters", "a whole number")]
+    [InlineData(
+        "Difficulty_LoseLevel_number",
+        "0,1,2,,4",
+        "PlayerDiffcultyManager",
+        "a list of whole numbers"
+    )]
+    [InlineData("RandomProp", "61;62", "RandomBooster", "a list of whole numbers")]
+    public void ASettingThatIsNotInTheFormThatTheCodeReadsIsFound(
+        string key,
+        string value,
+        string reader,
+        string form
+    )
+    {
+        var content = Edited("GlableData", rows => Row(rows, "key", key)["value"] = value);
+
+        Assert.Equal(
+            [$"{reader} reads the setting \"{key}\" as {form}, which \"{value}\" is not"],
+            Findings(new CodeCheck(), content)
+        );
+    }
+
     [Fact]
     public void AnAdSwitchThatNoCodeNamesIsFound()
     {

@@ -38,7 +38,7 @@ public sealed class PlayerDiffcultyManager
         byChefSprintWins = new(Numbers("Diff_SprintChef_number"), Numbers("Diff_SprintChef_effect"));
         streaks = new(Data.GetGlableDateValue("Diff_WinCountAdd_Condition"));
 
-        static int[] Numbers(string setting) => Cell.Ints(Data.GetGlableDateValue(setting));
+        static int[] Numbers(string setting) => Data.GetGlableInts(setting);
     }
 
     public int GetPlayerDifficultyLevel(string levelType)

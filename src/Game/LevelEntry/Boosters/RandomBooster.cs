@@ -7,7 +7,7 @@ public static class RandomBooster
     public static bool IsHeld => GameManager.Instance.RandomPropId > 0;
 
     /// <summary>Every booster that a video can earn.</summary>
-    public static int[] All => Cell.Ints(GameData.Instance.GetGlableDateValue("RandomProp"));
+    public static int[] All => GameData.Instance.GetGlableInts("RandomProp");
 
     /// <summary>The boosters whose lasting form, counted or free for a while, is not chosen already; failing those,
     /// all of them.</summary>

@@ -41,8 +41,7 @@ sealed class WinFollowUps
             return true;
         return Tools.IsUnlockOpeniconDataIcon(Data.GetOpeniconDataById(FeatureId.Rate))
             && Player.RateShowCount is 1 or 2
-            && Cell.Ints(Data.GetGlableDateValue($"Rate_Streak{Player.RateShowCount + 1}"))
-                is [var days, var combos]
+            && Data.GetGlableInts($"Rate_Streak{Player.RateShowCount + 1}") is [var days, var combos]
             && (Time.Calendar - Player.RateLastShowTimer).Days >= days
             && longCombos >= combos;
     }
