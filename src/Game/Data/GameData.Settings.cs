@@ -25,6 +25,13 @@ public sealed partial class GameData
     /// <summary>A global setting that is a list of whole numbers; none for "-1".</summary>
     public int[] GetGlableInts(string key) => Cell.Ints(GetGlableDateValue(key));
 
+    /// <summary>A global setting that is a reward, "item,count;item,count".</summary>
+    public string GetGlableReward(string key) => GetGlableDateValue(key);
+
+    /// <summary>Whether the player has won the order that a global setting names, "kitchen,level,order"; always
+    /// when it is "-1".</summary>
+    public bool IsGlableConditionMet(string key) => Tools.IsUnlockTargetChapter(GetGlableDateValue(key));
+
     /// <summary>The global setting that holds the number of the last kitchen built.</summary>
     public const string LastBuiltKitchenKey = "DevelopedMaxShops";
 

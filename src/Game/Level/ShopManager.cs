@@ -194,8 +194,7 @@ public partial class ShopManager : Component
         GameUIManager.Instance.Init();
         Node.Require<GuestManager>("Guest").Init();
         NewPlayerClickTips =
-            Game.GameType_Normal
-            && !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("New_player_tips"));
+            Game.GameType_Normal && !GameData.Instance.IsGlableConditionMet("New_player_tips");
         LevelOpening.SaveStartStates();
         SDK_UserBehavior.Instance.ShopEnter(chapter.IsTimed);
     }

@@ -236,8 +236,7 @@ public sealed partial class ShopInfoPanel : Panel<ShopInfoPanel>
         Part<Image>("GameCoin/Icon").Sprite = Tools.GetCurrentWorldGoldSprite();
         FreshPlayGoldNum();
         btnShopFood.Active = btnShopItem.Active =
-            GameManager.Instance.OpenedShop > 1
-            || Tools.IsUnlockTargetChapter(data.GetGlableDateValue("Upgrade_item"));
+            GameManager.Instance.OpenedShop > 1 || data.IsGlableConditionMet("Upgrade_item");
     }
 
     private void ShowCoins(int coins) => SetText("GameCoin/Text", $"{coins}");

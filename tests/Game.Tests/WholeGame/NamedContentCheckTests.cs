@@ -54,7 +54,9 @@ public sealed class NamedContentCheckTests
         Assert.Contains(Findings(new CodeCheck(), content), finding => finding.Contains(expected));
     }
 
-    // Each is read only at some moment of play, where a value that is no number would fail.
+    const string Order = "an order, \"kitchen,level,order\" or \"-1\"";
+
+    // Each is read only at some moment of play, where a value in another form would fail or mean something else.
     [Theory]
     [InlineData("Hammer_Initial", "five", "ActivityManager", "a whole number")]
     [InlineData("RandomProp_time", "30s", "LevelBoosters", "a whole number")]
@@ -65,6 +67,15 @@ public sealed class NamedContentCheckTests
         "a list of whole numbers"
     )]
     [InlineData("RandomProp", "61;62", "RandomBooster", "a list of whole numbers")]
+    [InlineData("Rate_reward", "2,10;", "RatePanel", "a reward of items that exist")]
+    [InlineData(
+        "GiftRush_reward",
+        "2,50;12,2;999,2",
+        "ThreePurchasePackagePanel",
+        "a reward of items that exist"
+    )]
+    [InlineData("GuestSpanTime_Level", "1,1", "GuestManager", Order)]
+    [InlineData("VersionUpdateAward_open", "1,20,1,", "MapGreeting", Order)]
     public void ASettingThatIsNotInTheFormThatTheCodeReadsIsFound(
         string key,
         string value,

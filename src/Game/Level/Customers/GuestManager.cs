@@ -45,8 +45,7 @@ public sealed class GuestManager : Component
         counter = new Counter(Node);
         pace = new ArrivalPace(
             level,
-            oneAtATime: !IsEndless
-                && !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("GuestSpanTime_Level"))
+            oneAtATime: !IsEndless && !GameData.Instance.IsGlableConditionMet("GuestSpanTime_Level")
         );
         LoadScript();
     }

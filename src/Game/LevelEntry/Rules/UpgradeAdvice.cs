@@ -17,10 +17,7 @@ public sealed record UpgradeAdvice(GroupLevel? Food = null, GroupLevel? Tool = n
             order.Level <= opened && order.Orde <= kitchen.Stars(order.Level) + 1
         );
         var advice = From(kitchen, reached.Reverse());
-        if (
-            !advice.IsEmpty
-            || !Tools.IsUnlockTargetChapter(GameData.Instance.GetGlableDateValue("UpgradeNextCondition"))
-        )
+        if (!advice.IsEmpty || !GameData.Instance.IsGlableConditionMet("UpgradeNextCondition"))
             return advice;
         var horizon = opened + (GameManager.Instance.OpenedShop < 2 ? LevelsAheadAtFirst : LevelsAhead);
         return From(kitchen, kitchen.Orders.Where(order => order.Level <= horizon)) with

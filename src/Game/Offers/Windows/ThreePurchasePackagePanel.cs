@@ -8,7 +8,7 @@ public sealed class ThreePurchasePackagePanel : BoardPanel<ThreePurchasePackageP
     public static bool IsDue =>
         Player.UserPurchanseCount >= Purchases && !Player.UserHadReciviedThreePurchasePackage;
 
-    static RewardClaim Gift => new(Data.GetGlableDateValue("GiftRush_reward")) { ShowTop = true };
+    static RewardClaim Gift => new(Data.GetGlableReward("GiftRush_reward")) { ShowTop = true };
 
     public void InitPanel()
     {

@@ -7,7 +7,7 @@ public sealed class FollowFaceBookPanel : Panel<FollowFaceBookPanel>
 
     static PlayerInfo Player => PlayerInfo.Instance;
     static string? Thanks =>
-        Player.HadFollowFaceBook ? null : GameData.Instance.GetGlableDateValue("Follow_reward");
+        Player.HadFollowFaceBook ? null : GameData.Instance.GetGlableReward("Follow_reward");
 
     /// <param name="isClickEnter">Opened from the settings, to which it returns.</param>
     public void InitPanel(bool isClickEnter)

@@ -6,7 +6,7 @@ public sealed class RatePanel : Panel<RatePanel>
     const int Stars = 5;
 
     static PlayerInfo Player => PlayerInfo.Instance;
-    static string Thanks => GameData.Instance.GetGlableDateValue("Rate_reward");
+    static string Thanks => GameData.Instance.GetGlableReward("Rate_reward");
 
     /// <param name="addShowCount">The game asks of its own accord, which it may do only so often.</param>
     public void InitRatePanel(bool addShowCount)

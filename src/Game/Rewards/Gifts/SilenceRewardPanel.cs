@@ -13,7 +13,7 @@ public sealed class SilenceRewardPanel : GreetingRewardPanel<SilenceRewardPanel>
     }
 
     protected override RewardClaim Present =>
-        new(GameData.Instance.GetGlableDateValue("SilenceReward1")) { OnCredited = () => IsOwed = false };
+        new(GameData.Instance.GetGlableReward("SilenceReward1")) { OnCredited = () => IsOwed = false };
 
     protected override string Timing => "silencereward";
 

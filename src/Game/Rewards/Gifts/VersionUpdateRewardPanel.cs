@@ -4,7 +4,7 @@ namespace SkilletStreet.Rewards.Gifts;
 public sealed class VersionUpdateRewardPanel : GreetingRewardPanel<VersionUpdateRewardPanel>
 {
     protected override RewardClaim Present =>
-        new(GameData.Instance.GetGlableDateValue("VersionUpdateAward"))
+        new(GameData.Instance.GetGlableReward("VersionUpdateAward"))
         {
             IsOpenWorld = true,
             OnCredited = () => PlayerInfo.Instance.GameVersionCode = PlayerInfo.Instance.VersionCode,

@@ -114,9 +114,7 @@ static class MapGreeting
     static bool VersionAwardIsDue()
     {
         var player = PlayerInfo.Instance;
-        bool eligible = Tools.IsUnlockTargetChapter(
-            GameData.Instance.GetGlableDateValue("VersionUpdateAward_open")
-        );
+        bool eligible = GameData.Instance.IsGlableConditionMet("VersionUpdateAward_open");
         bool isNew =
             player.GameVersionCode == ""
             || (eligible && Tools.GameVersionCodeNeedUpdate(player.GameVersionCode, player.VersionCode));

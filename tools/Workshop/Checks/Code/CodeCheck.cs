@@ -64,6 +64,29 @@ public sealed class CodeCheck : IContentCheck
                 "a list of whole numbers",
                 value => Cell.IsNone(value) || value.Split(',').All(IsWhole)
             ),
+            .. Unreadable(
+                data,
+                data.GetGlableReward,
+                "a reward of items that exist",
+                value =>
+                    value
+                        .Split(';')
+                        .All(entry =>
+                            entry.Split(',') is [var item, var count]
+                            && IsWhole(count)
+                            && StringConvertNum.TryInt(item, out var id)
+                            && data.GetProp(id) is not null
+                        )
+            ),
+            .. Unreadable(
+                data,
+                data.IsGlableConditionMet,
+                "an order, \"kitchen,level,order\" or \"-1\"",
+                value =>
+                    value == Cell.None
+                    || value.Split(',') is [var shop, var level, var order]
+                        && new[] { shop, level, order }.All(IsWhole)
+            ),
             .. Missing<string>(
                 "ad switch",
                 typeof(AdRule),
