@@ -41,6 +41,15 @@ public sealed partial class GameData
     public string GetGlableInfiniteDateValue(string key) =>
         tables.Last((Glable_InfiniteModeData row) => row.key, key)?.value ?? "";
 
+    /// <summary>A setting of the endless challenge that is a whole number.</summary>
+    public int GetGlableInfiniteInt(string key) => StringConvertNum.ToInt(GetGlableInfiniteDateValue(key));
+
+    /// <summary>A setting of the endless challenge that is a list of whole numbers.</summary>
+    public int[] GetGlableInfiniteInts(string key) => Cell.Ints(GetGlableInfiniteDateValue(key));
+
+    /// <summary>A global setting that is a span of days, "first,last"; none when it is not one.</summary>
+    public (DateTime First, DateTime Last)? GetGlableDays(string key) => Cell.Days(GetGlableDateValue(key));
+
     /// <summary>A text in the player's language; empty, and logged, when there is none.</summary>
     public string GetLanguage(int id) => GetLanguage(id, GameManager.Instance.languageType);
 

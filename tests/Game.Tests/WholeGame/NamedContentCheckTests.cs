@@ -76,6 +76,12 @@ public sealed class NamedContentCheckTests
     )]
     [InlineData("GuestSpanTime_Level", "1,1", "GuestManager", Order)]
     [InlineData("VersionUpdateAward_open", "1,20,1,", "MapGreeting", Order)]
+    [InlineData(
+        "loading_HolidayTime",
+        "2026-10-05,2026-13-15",
+        "GameLoading",
+        "a span of days, \"first,last\""
+    )]
     public void ASettingThatIsNotInTheFormThatTheCodeReadsIsFound(
         string key,
         string value,
@@ -87,6 +93,22 @@ public sealed class NamedContentCheckTests
 
         Assert.Equal(
             [$"{reader} reads the setting \"{key}\" as {form}, which \"{value}\" is not"],
+            Findings(new CodeCheck(), content)
+        );
+    }
+
+    [Fact]
+    public void AnEndlessSettingThatIsNoWholeNumberIsFound()
+    {
+        var content = Edited(
+            "Glable_InfiniteModeData",
+            rows => Row(rows, "key", "Credits_Like")["value"] = "10 points"
+        );
+
+        Assert.Equal(
+            [
+                "ChallengeShopManager reads the endless setting \"Credits_Like\" as a whole number, which \"10 points\" is not",
+            ],
             Findings(new CodeCheck(), content)
         );
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SkilletStreet.Core;
 
 /// <summary>The scene between scenes: a tip to read and a bar to watch while the next one is made ready.</summary>
@@ -28,9 +26,7 @@ public sealed class GameLoading : Component
 
     /// <summary>Like the holidays themselves, their looks come round every year.</summary>
     static bool IsInSeason(string setting) =>
-        GameData.Instance.GetGlableDateValue(setting).Split(',') is [var first, var last]
-        && DateTime.TryParse(first, CultureInfo.InvariantCulture, out var start)
-        && DateTime.TryParse(last, CultureInfo.InvariantCulture, out var end)
+        GameData.Instance.GetGlableDays(setting) is var (start, end)
         && YearlyWindow.Around(Time.Calendar, start, (end - start).Days + 1).Contains(Time.Calendar);
 
     protected override void OnCreate()

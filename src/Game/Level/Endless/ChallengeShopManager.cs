@@ -53,11 +53,12 @@ public sealed class ChallengeShopManager : Component
 
     public void Init()
     {
-        Credits_Like = int.Parse(Setting("Credits_Like"));
-        Credits_Countdown = int.Parse(Setting("Credits_Countdown"));
-        Revive_Number_AD = int.Parse(Setting("Revive_Number_AD"));
-        Buff_Gem = int.Parse(Setting("Buff_Gem"));
-        comboCredits = Cell.Ints(Setting("Credits_Combo"));
+        var data = GameData.Instance;
+        Credits_Like = data.GetGlableInfiniteInt("Credits_Like");
+        Credits_Countdown = data.GetGlableInfiniteInt("Credits_Countdown");
+        Revive_Number_AD = data.GetGlableInfiniteInt("Revive_Number_AD");
+        Buff_Gem = data.GetGlableInfiniteInt("Buff_Gem");
+        comboCredits = data.GetGlableInfiniteInts("Credits_Combo");
         var card = InfiniteChallengeManager.Instance;
         GrantPrivileges(
             card.AddRefreshSkillTime,
@@ -65,8 +66,6 @@ public sealed class ChallengeShopManager : Component
             card.AddFreeSkillTime,
             card.AddGuestPatienceRote
         );
-
-        static string Setting(string key) => GameData.Instance.GetGlableInfiniteDateValue(key);
     }
 
     public void GrantPrivileges(int refreshes, int revives, int freeSkills, float patiencePercent)

@@ -57,36 +57,7 @@ public sealed class CodeCheck : IContentCheck
             .. Rows<int>("piggy bank", data.GetPiggyDataById),
             .. Rows<string>("setting", data.GetGlableDateValue),
             .. Rows<string>("endless setting", data.GetGlableInfiniteDateValue),
-            .. Unreadable(data, data.GetGlableInt, "a whole number", IsWhole),
-            .. Unreadable(
-                data,
-                data.GetGlableInts,
-                "a list of whole numbers",
-                value => Cell.IsNone(value) || value.Split(',').All(IsWhole)
-            ),
-            .. Unreadable(
-                data,
-                data.GetGlableReward,
-                "a reward of items that exist",
-                value =>
-                    value
-                        .Split(';')
-                        .All(entry =>
-                            entry.Split(',') is [var item, var count]
-                            && IsWhole(count)
-                            && StringConvertNum.TryInt(item, out var id)
-                            && data.GetProp(id) is not null
-                        )
-            ),
-            .. Unreadable(
-                data,
-                data.IsGlableConditionMet,
-                "an order, \"kitchen,level,order\" or \"-1\"",
-                value =>
-                    value == Cell.None
-                    || value.Split(',') is [var shop, var level, var order]
-                        && new[] { shop, level, order }.All(IsWhole)
-            ),
+            .. SettingForms.Findings(data),
             .. Missing<string>(
                 "ad switch",
                 typeof(AdRule),
@@ -97,23 +68,6 @@ public sealed class CodeCheck : IContentCheck
             .. Unnamed(switches),
         ];
     }
-
-    private static bool IsWhole(string number) => StringConvertNum.TryInt(number, out _);
-
-    /// <summary>A setting that the code reads in a form that its value is not in, which fails only when play reads it.
-    /// A setting that is not there at all is found as missing.</summary>
-    private static IEnumerable<string> Unreadable<T>(
-        GameData data,
-        Func<string, T> reader,
-        string form,
-        Func<string, bool> reads
-    ) =>
-        from constant in Flow.Reaching(reader.Method.GetParameters()[0])
-        where constant.Value is string and not ""
-        let key = (string)constant.Value
-        let value = data.GetGlableDateValue(key)
-        where value != "" && !reads(value)
-        select $"{constant.WrittenIn} reads the setting \"{key}\" as {form}, which \"{value}\" is not";
 
     /// <summary>An ad switch whose name the code never holds: its terms govern nothing, and a reader looks in vain for their use.</summary>
     private static IEnumerable<string> Unnamed(IEnumerable<AdGroupData> switches)
