@@ -75,6 +75,8 @@ public sealed class NamedContentCheckTests
         "a reward of items that exist"
     )]
     [InlineData("GuestSpanTime_Level", "1,1", "GuestManager", Order)]
+    [InlineData("Diff_WinCountAdd_Condition", "2;1;1", "PlayerDiffcultyManager", Order)]
+    [InlineData("FreeGift", "2,2;1,60;2,3;11;2,5", "ActivityManager", "a reward of items that exist")]
     [InlineData("VersionUpdateAward_open", "1,20,1,", "MapGreeting", Order)]
     [InlineData(
         "loading_HolidayTime",

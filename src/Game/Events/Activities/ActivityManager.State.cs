@@ -7,7 +7,7 @@ public sealed partial class ActivityManager
 
     /// <summary>Seconds between restockings of the free gems; -1 is at the end of each day.</summary>
     public int FreeGem_RefreshTime => GameData.Instance.GetGlableInt("FreeGift_cd");
-    public string[] FreeGem_Awards => GameData.Instance.GetGlableDateValue("FreeGift").Split(';');
+    public string[] FreeGem_Awards => GameData.Instance.GetGlableReward("FreeGift").Split(';');
     public string CandyRoom_LastRewards => GameData.Instance.GetGlableReward("CandyHouseReward");
     public int GoldCard_FirstExp => GameData.Instance.GetGlableInt("Exp_FirstWin");
     public int GoldCard_NotFirstExp => GameData.Instance.GetGlableInt("Exp_NotFirstWin");

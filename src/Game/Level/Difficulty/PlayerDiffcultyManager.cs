@@ -36,7 +36,7 @@ public sealed class PlayerDiffcultyManager
         highestTimed = HighestTimed(1);
         byLosses = new(Numbers("Difficulty_LoseLevel_number"), Numbers("Difficulty_LoseLevel_effect"));
         byChefSprintWins = new(Numbers("Diff_SprintChef_number"), Numbers("Diff_SprintChef_effect"));
-        streaks = new(Data.GetGlableDateValue("Diff_WinCountAdd_Condition"));
+        streaks = new("Diff_WinCountAdd_Condition");
 
         static int[] Numbers(string setting) => Data.GetGlableInts(setting);
     }

@@ -1,6 +1,7 @@
 namespace SkilletStreet.Level.Difficulty;
 
-/// <summary>The runs of wins that make the next order harder. They start counting at a set point of the story.</summary>
+/// <summary>The runs of wins that make the next order harder. They start counting at the point of the story that a
+/// setting names.</summary>
 sealed class WinStreaks(string startsAt)
 {
     const int Longest = 12;
@@ -17,7 +18,7 @@ sealed class WinStreaks(string startsAt)
 
     public static bool CakeEventRuns => ActivityManager.Instance.ActivtyIsOpen(GameActivityType.Cake);
 
-    bool Counting => Tools.IsUnlockTargetChapter(startsAt);
+    bool Counting => GameData.Instance.IsGlableConditionMet(startsAt);
 
     public static int Length(string streak) =>
         Player.GetPlayerDifficultyWinCountDic.GetValueOrDefault(streak);
