@@ -42,6 +42,11 @@ public sealed class BakeryTests : IDisposable
     [InlineData("tables/a/Combo.json", "[\n{ \"id\": 1 ]", "tables/a/Combo.json(2,11)")]
     [InlineData("tables/a/Combos.json", "[]", "tables/a/Combos.json: no record")]
     [InlineData(
+        "tables/a/GlableData.json",
+        """[{ "key": "Hammer_Initial", "value": "5" }, { "key": "Hammer_Initial", "value": "6" }]""",
+        "tables/a/GlableData.json, row 2: GlableData key Hammer_Initial is already taken by tables/a/GlableData.json, row 1"
+    )]
+    [InlineData(
         "texts/b.json",
         """{ "1": TEXT }""",
         "texts/b.json: LanguageInfo id 1 is already taken by texts/a.json"
