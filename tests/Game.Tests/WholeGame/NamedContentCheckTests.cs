@@ -67,6 +67,7 @@ public sealed class NamedContentCheckTests
         "a list of whole numbers"
     )]
     [InlineData("RandomProp", "61;62", "RandomBooster", "a list of whole numbers")]
+    [InlineData("Rate_Streak3", "14 days,3", "WinFollowUps", "a list of whole numbers")]
     [InlineData("Rate_reward", "2,10;", "RatePanel", "a reward of items that exist")]
     [InlineData(
         "GiftRush_reward",

@@ -40,8 +40,13 @@ sealed class WinFollowUps
         if (won.Opens(FeatureId.Rate))
             return true;
         return Tools.IsUnlockOpeniconDataIcon(Data.GetOpeniconDataById(FeatureId.Rate))
-            && Player.RateShowCount is 1 or 2
-            && Data.GetGlableInts($"Rate_Streak{Player.RateShowCount + 1}") is [var days, var combos]
+            && Player.RateShowCount switch
+            {
+                1 => Data.GetGlableInts("Rate_Streak2"),
+                2 => Data.GetGlableInts("Rate_Streak3"),
+                _ => [],
+            }
+                is [var days, var combos]
             && (Time.Calendar - Player.RateLastShowTimer).Days >= days
             && longCombos >= combos;
     }
