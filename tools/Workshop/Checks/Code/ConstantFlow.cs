@@ -26,7 +26,9 @@ internal sealed class ConstantFlow
             new MethodWalk(method, Store).Run();
     }
 
-    public IEnumerable<Constant> Reaching(ParameterInfo parameter)
+    public IEnumerable<Constant> Reaching(ParameterInfo parameter) => Reached(parameter).OfType<Constant>();
+
+    private HashSet<object> Reached(ParameterInfo parameter)
     {
         HashSet<object> seen = [];
         Stack<object> open = new([Place.Of(parameter)!]);
@@ -35,8 +37,19 @@ internal sealed class ConstantFlow
             foreach (var source in (sources.GetValueOrDefault(place) ?? []).Where(seen.Add))
                 open.Push(source);
         }
-        return seen.OfType<Constant>();
+        return seen;
     }
+
+    /// <summary>The columns of the tables whose values can reach a method's parameter, as the properties of their
+    /// records.</summary>
+    public IEnumerable<PropertyInfo> ColumnsReaching(ParameterInfo parameter) =>
+        from place in Reached(parameter).OfType<Place>()
+        where place.Slot == ""
+        let field = place.Module.ResolveField(place.Member)
+        where field?.DeclaringType?.Namespace == typeof(Chapter).Namespace
+        let column = field.DeclaringType!.GetProperty(field.Name.Trim('<').Split('>')[0])
+        where column is not null
+        select column;
 
     /// <summary>Every constant that the code stores anywhere that this flow follows.</summary>
     public IEnumerable<Constant> Stored => sources.Values.SelectMany(values => values).OfType<Constant>();
