@@ -7,11 +7,13 @@ namespace SkilletStreet.Tests.WholeGame;
 public sealed class NumberColumnsTests
 {
     // Each is read only at some moment of play: a customer's size as the customer comes, the wait before the next
-    // customer of kitchen 7's first order, the odds of an offer's pop-ups, where a lesson points.
+    // customer of kitchen 7's first order, the odds of an offer's pop-ups, where a lesson points, the order in which a
+    // dish's groups may be laid (where the check of the kitchens' rules fails on reading it).
     [Theory]
     [InlineData("CustomerData", "scale", "0.9x", "a number")]
     [InlineData("Mission_7", "interval", "2 s", "a number")]
     [InlineData("UIPopUpData", "random_rotes", "50;50", "a list of whole numbers")]
+    [InlineData("FoodData_3", "group_order", "1;2", "a list of whole numbers")]
     [InlineData("GuideData", "coordinates1", "0.5,top", "a list of numbers")]
     public void ACellThatTheGameReadsAsANumberAndIsNoneIsFound(
         string table,
@@ -24,7 +26,7 @@ public sealed class NumberColumnsTests
 
         Assert.Equal(
             [$"{table}, row 1, {column}: the game reads \"{cell}\" as {form}"],
-            Findings(new TablesCheck(), content)
+            Findings(new NumberColumns(), content)
         );
     }
 }

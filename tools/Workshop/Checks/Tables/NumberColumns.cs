@@ -7,9 +7,10 @@ namespace SkilletStreet.Workshop.Checks.Tables;
 /// <summary>
 /// Every cell of a text column that the code reads as a number, or as a list of numbers, is one. The columns are those
 /// whose values the code hands to the readers of numbers, so a column read so is checked without being listed here.
-/// A cell in another form fails only when play comes to read it.
+/// A cell in another form fails only when play comes to read it. It is a check of its own, so that it names such a
+/// cell in its own words where another check that reads the cell fails on it.
 /// </summary>
-public static class NumberColumns
+public sealed class NumberColumns : IContentCheck
 {
     /// <summary>The settings' values are read each in a form of its own (<see cref="SettingForms"/>).</summary>
     static readonly Type[] Settings = [typeof(GlableData), typeof(Glable_InfiniteModeData)];
@@ -26,9 +27,10 @@ public static class NumberColumns
         ("a list of whole numbers", Method(typeof(Cell), nameof(Cell.Ints)), cell => IsList(cell, IsWhole)),
     ];
 
-    /// <param name="tables">Every baked table of it is read, each kitchen's own among them.</param>
-    public static IEnumerable<string> Findings(TableSet tables)
+    /// <summary>Every baked table is read, each kitchen's own among them.</summary>
+    public IEnumerable<string> Findings(GameDriver game)
     {
+        var tables = TableSet.Of(game.World.Content);
         var forms = (
             from reader in Readers
             from column in CodeCheck.Flow.ColumnsReaching(reader.Reader.GetParameters()[0])

@@ -10,7 +10,6 @@ public sealed class TablesCheck : IContentCheck
         [
             .. new TableReferences(data).Findings(),
             .. new SharedLevelRules(data).Findings(),
-            .. NumberColumns.Findings(TableSet.Of(game.World.Content)),
             .. data.GetShopDatas.SelectMany(kitchen => new KitchenRules(data, kitchen.id).Findings()),
             .. TablePictures
                 .Named(data)
