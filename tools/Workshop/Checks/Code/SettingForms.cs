@@ -1,3 +1,5 @@
+using static SkilletStreet.Workshop.Checks.Tables.NumberColumns;
+
 namespace SkilletStreet.Workshop.Checks.Code;
 
 /// <summary>
@@ -29,7 +31,7 @@ internal static class SettingForms
                 data.GetGlableDateValue,
                 data.GetGlableInts,
                 "a list of whole numbers",
-                IsList
+                IsWholeList
             ),
             .. Unreadable(
                 "setting",
@@ -58,14 +60,12 @@ internal static class SettingForms
                 data.GetGlableInfiniteDateValue,
                 data.GetGlableInfiniteInts,
                 "a list of whole numbers",
-                IsList
+                IsWholeList
             ),
         ];
     }
 
-    static bool IsWhole(string number) => StringConvertNum.TryInt(number, out _);
-
-    static bool IsList(string value) => Cell.IsNone(value) || value.Split(',').All(IsWhole);
+    static bool IsWholeList(string value) => IsList(value, IsWhole);
 
     static bool IsSpan(string value) => Cell.Days(value) is var (first, last) && first <= last;
 

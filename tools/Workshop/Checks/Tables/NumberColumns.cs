@@ -61,8 +61,9 @@ public sealed class NumberColumns : IContentCheck
             out _
         );
 
-    static bool IsWhole(string cell) => StringConvertNum.TryInt(cell, out _);
+    internal static bool IsWhole(string cell) => StringConvertNum.TryInt(cell, out _);
 
-    static bool IsList(string cell, Func<string, bool> reads) =>
+    /// <summary>"-1" and an empty cell are empty lists.</summary>
+    internal static bool IsList(string cell, Func<string, bool> reads) =>
         Cell.IsNone(cell) || cell.Split(',').All(reads);
 }
