@@ -137,6 +137,8 @@ public class CookingBellTests
     public static TheoryData<int, string[], string> SlotBells =>
         new()
         {
+            { 8, ["Ketchup", "Pizza/Point1"], "PizzaOvenCompose/Slot1" },
+            { 11, ["Shrimp", "Mushroom", "TomYumGoong/Point1"], "TomYumGoongCompose/Slot1" },
             { 36, ["Flour", Cook.Pause, "ChickenLeg"], "ChickenLegPot/Slot1" },
             { 46, ["Pudding/PuddingObj"], "Pudding/Slot1" },
             {
