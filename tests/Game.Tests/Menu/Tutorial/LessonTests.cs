@@ -63,20 +63,32 @@ public sealed class LessonTests
             boosters
         );
 
-    // A step whose words ask for a tap now takes it on what it frames and lets it do what they say: the hot-dog stand's
-    // "Done! Tap the frank to put it into its bun" ended on any tap, and the lesson's dim layer took the one on the frank
-    // too, which stayed on the roller.
-    [Fact]
-    public void TheHotDogStandsLastStepPutsTheFrankIntoItsBunWithTheTapItAsksFor()
+    // A step whose words ask for a tap now takes it on what it frames and lets it do what they say, where it ended on any
+    // tap and the lesson's dim layer took the one on the food too, which stayed where it was: the hot-dog stand's "Done!
+    // Tap the frank to put it into its bun" (the frank stayed on the roller), and the pizza counter's "Once it matches the
+    // order, tap the pizza to slide it into the oven" (the pizza stayed on its board, and the next step spoke of serving
+    // it from an empty oven).
+    [Theory]
+    [InlineData(5201, 5203, "", new[] { 1294, 1295, 1296 })]
+    [InlineData(1018, 209, "PizzaOvenCompose", new[] { 264, 275, 265 })]
+    public void AStepThatAsksForATapOnFoodTakesItThereAndDoesWhatItSays(
+        int group,
+        int step,
+        string landsUnder,
+        int[] dish
+    )
     {
-        var game = Lessons.Stage(5201).Start();
+        var game = Lessons.Stage(group).Start();
         new TutorialFollower(game).FollowUntil(() =>
-            Guide.curGuide?.id == 5203 && TutorialFollower.Invitation() is not null
+            Guide.curGuide?.id == step && TutorialFollower.Invitation() is not null
         );
-        game.Tap(GuideItem.Instance.FramedThing!).Wait(1);
+        // Where a player would tap it, whatever takes the tap there.
+        game.TapAt(GuideItem.Instance.FramedThing!.CanvasRect.Center).Wait(1);
+        var under =
+            landsUnder == "" ? ShopManager.Instance.Node : ShopManager.Instance.Node["Content/" + landsUnder];
         Assert.Contains(
-            ShopManager.Instance.Node.GetAllBelow<BaseFoodPlate>(),
-            plate => plate.groupList.Select(part => part.group_id).SequenceEqual([1294, 1295, 1296])
+            under.GetAllBelow<BaseFoodPlate>(),
+            plate => plate.groupList.Select(part => part.group_id).SequenceEqual(dish)
         );
     }
 
