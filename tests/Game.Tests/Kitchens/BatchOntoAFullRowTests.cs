@@ -7,6 +7,12 @@ public class BatchOntoAFullRowTests
     public static TheoryData<int, string> MachinesThatStartOverAFullRow =>
         new()
         {
+            { 2, "Popcorn/PopcornMachine" },
+            { 4, "Oven/OvenMachine" },
+            { 5, "BitterRadicchio/BitterRadicchio_Obj" },
+            { 5, "Oven/Oven_obj" },
+            { 6, "Oven_Chestnut/Oven_obj" },
+            { 7, "OvenTripe/OvenTripeMachine" },
             { 9, "KiwiFruitMachine" },
             { 9, "CoconutMachine" },
             { 10, "Rice_Machine" },
@@ -27,21 +33,22 @@ public class BatchOntoAFullRowTests
         cook.OrderNothing();
         var station = cook[machine].Require<BatchMachine>();
         var row = station.Parts[0].Row;
-        MakeABatch(cook, station);
+        MakeABatch(cook, machine);
         List<BaseFoodPlate> standing = [.. row.Plates];
         Assert.NotEmpty(standing);
         Assert.DoesNotContain(row.Points, point => point.Node.ActiveInTree && point.Plate is null);
 
-        MakeABatch(cook, station);
+        MakeABatch(cook, machine);
 
         Assert.Equal(standing, row.Plates);
         cook.StartBatch(machine);
         Assert.Equal(MatureType.Production, station.matureType);
     }
 
-    static void MakeABatch(Cook cook, BatchMachine station)
+    static void MakeABatch(Cook cook, string machine)
     {
-        cook.StartBatch(station.Node.Name);
+        var station = cook[machine].Require<BatchMachine>();
+        cook.StartBatch(machine);
         Assert.Equal(MatureType.Production, station.matureType);
         cook.Game.WaitUntil(() => station.matureType != MatureType.Production, 60);
         cook.Wait(2);
