@@ -92,6 +92,26 @@ public sealed class LessonTests
         );
     }
 
+    // The pizza counter's last step, "Serve it straight from the oven, before it burns!", shows once the pizza is baked
+    // and takes the tap on the oven, which serves it: it showed while the pizza still baked and ended on any tap, the
+    // lesson's dim layer taking the one on the oven too.
+    [Fact]
+    public void ThePizzaLessonsLastStepServesThePizzaWithTheTapOnTheOven()
+    {
+        const int Step = 210;
+        var game = Lessons.Stage(1018).Start();
+        new TutorialFollower(game).FollowUntil(() =>
+            Guide.curGuide?.id == Step && TutorialFollower.Invitation() is not null
+        );
+        var oven = ShopManager.Instance.Node["Content/PizzaOvenCompose/Slot1"].Require<PlateOven>();
+        Assert.Equal(MatureType.Mature, oven.matureType);
+
+        game.TapAt(GuideItem.Instance.FramedThing!.CanvasRect.Center).Wait(1);
+
+        Assert.Null(oven.Plate);
+        Assert.Equal(MatureType.None, oven.matureType);
+    }
+
     // A step that has the player tap a tray or a station to put its food on a dish finds such a dish on the counter:
     // with none there, the tap does nothing, and the step ends all the same (the radish and the peppers that had no
     // caldo, the avocado with no bowl of chips, the chicken with no roll, the potjie with no wors); and the food itself is
