@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    // Shown once it has its size, so that it does not open small and then grow.
+    private const SDL_WindowFlags Hidden = SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private static readonly (int Width, int Height) FirstSize = (1280, 720);
     private static readonly (int Width, int Height) SmallestSize = (640, 360);
 
@@ -30,18 +33,20 @@ public sealed unsafe class GameWindow : IDisposable
 
         OpenGlSurface.RequestPixelFormat();
         var (width, height) = FirstSizeOnScreen();
-        window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = SDL_CreateWindow(Title, width, height, Flags | Hidden | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && OpenGlSurface.TryCreate(window, vsync) is { } accelerated)
             surface = accelerated;
         else
         {
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            window = SDL_CreateWindow(Title, width, height, Flags);
+            window = SDL_CreateWindow(Title, width, height, Flags | Hidden);
             surface = window is null
                 ? throw new NoDisplayException(SDL_GetError())
                 : new RasterSurface(window);
         }
+        GrowWithTheSystemScale();
+        SDL_ShowWindow(window);
         SDL_SetWindowMinimumSize(
             window,
             Math.Min(width, SmallestSize.Width),
@@ -83,6 +88,25 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var size = OnScreen(new Viewport(FirstSize.Width, FirstSize.Height), share: 1);
         return (size.Width, size.Height);
+    }
+
+    /// <summary>
+    /// Where the system scales up what it shows and counts a window's size in pixels, as X11 and Windows do, the first
+    /// window grows with it, as large to the eye as on a screen that it does not scale; a system that counts in points
+    /// has grown it already.
+    /// </summary>
+    private void GrowWithTheSystemScale()
+    {
+        var scale = SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window);
+        if (!(scale > 1))
+            return;
+        var size = OnScreen(
+            new Viewport((int)(FirstSize.Width * scale), (int)(FirstSize.Height * scale)),
+            share: 1
+        );
+        SDL_SetWindowSize(window, size.Width, size.Height);
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(window);
     }
 
     /// <summary>The size, made smaller in its shape where that share of the screen's usable room is smaller.</summary>

@@ -59,6 +59,39 @@ public sealed unsafe partial class RealWindowTests
     }
 
     /// <summary>
+    /// On a screen that the system scales up, as a 4K one at 200%, the first window is as large to the eye as on any
+    /// other and its letters as easy to read, where it opened at the same count of pixels, a third of such a screen
+    /// and all of it half as large.
+    /// </summary>
+    [Theory]
+    [InlineData(3840, 2160, "2", 2560, 1440)]
+    [InlineData(2560, 1440, "1.5", 1920, 1080)]
+    [InlineData(1920, 1080, "2", 1920, 1080)]
+    public void TheFirstWindowIsAsLargeOnAScreenThatTheSystemScales(
+        int width,
+        int height,
+        string scale,
+        int windowWidth,
+        int windowHeight
+    )
+    {
+        if (!XServer.Installed)
+            return;
+        using var screen = new XServer(width, height);
+        SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        SDL_SetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR, scale);
+        try
+        {
+            using var window = new GameWindow(vsync: false);
+            Assert.Equal(new Viewport(windowWidth, windowHeight), window.Viewport);
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR);
+        }
+    }
+
+    /// <summary>
     /// The player clicks a button just as the window changes size, before the game has read the click, as when the
     /// window is tiled or the screen turns: the click lands where it was made, on the window as it was then.
     /// </summary>
