@@ -57,7 +57,8 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_QUIT:
                 CloseRequested = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            // A window hidden with no minimising, as on a switch to another desktop, is as far out of sight.
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 pressSeen = false;
                 world.SetBackground(true);
                 break;
@@ -66,6 +67,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 world.Input.LetGo();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+            or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
             or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
             or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 world.SetBackground(false);

@@ -172,6 +172,42 @@ public sealed unsafe partial class RealWindowTests
         Assert.True(ShopManager.Current is { IsPlaying: true });
     }
 
+    /// <summary>
+    /// The window is hidden mid-order, as a switch to another desktop hides it, where the system tells of no
+    /// minimising: the kitchen waits, and shows its pause when the window is back, as after a minimise. It ran on
+    /// unseen, its clock and customers with it.
+    /// </summary>
+    [Fact]
+    public void AKitchenWaitsWhileItsWindowIsHiddenAndIsPausedWhenItIsBack()
+    {
+        if (!XServer.Installed)
+            return;
+        using var screen = new XServer();
+        SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        var game = Play.Level(kitchen: 2, level: 5);
+        using var window = new GameWindow(vsync: false);
+        using var loop = new FrameLoop(window, game.World);
+        void RunFor(double seconds)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.Elapsed.TotalSeconds < seconds)
+                loop.RunPacedFrame();
+        }
+        RunFor(1);
+        var left = ShopManager.Instance.gameRestTime;
+
+        var shown = GameWindowOnScreen();
+        Assert.True(SDL_HideWindow(shown) && SDL_SyncWindow(shown));
+        RunFor(3);
+        Assert.True(game.World.InBackground, "The hidden window's kitchen ran on.");
+        Assert.True(SDL_ShowWindow(shown) && SDL_SyncWindow(shown));
+        RunFor(0.5);
+
+        Assert.False(game.World.InBackground);
+        Assert.IsType<PauseGamePanel>(Panels.Instance.Top);
+        Assert.InRange(ShopManager.Instance.gameRestTime, left - 1, left);
+    }
+
     private static void Click(GameWindow window, Vector2 point)
     {
         Send(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, window, point);
@@ -181,11 +217,18 @@ public sealed unsafe partial class RealWindowTests
     /// <summary>Makes the game's window that size, as the player would by dragging its corner.</summary>
     private static void Resize(int width, int height)
     {
+        var shown = GameWindowOnScreen();
+        Assert.True(SDL_SetWindowSize(shown, width, height) && SDL_SyncWindow(shown));
+    }
+
+    private static SDL_Window* GameWindowOnScreen()
+    {
         SDL_Window* shown = null;
         for (var id = 1; shown is null && id < 1000; id++)
             if (SDL_GetWindowFromID((SDL_WindowID)id) is var window && window is not null)
                 shown = SDL_GetWindowTitle(window) == GameWindow.Title ? window : null;
-        Assert.True(shown is not null && SDL_SetWindowSize(shown, width, height) && SDL_SyncWindow(shown));
+        Assert.True(shown is not null);
+        return shown;
     }
 
     /// <summary>Puts an event in the queue as the system does, with a click at the canvas point in window pixels.</summary>
