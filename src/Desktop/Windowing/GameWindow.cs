@@ -45,12 +45,15 @@ public sealed unsafe class GameWindow : IDisposable
                 ? throw new NoDisplayException(SDL_GetError())
                 : new RasterSurface(window);
         }
-        GrowWithTheSystemScale();
+        var scale = SystemScale();
+        if (scale > 1)
+            (width, height) = GrowTo(scale);
         SDL_ShowWindow(window);
+        // No smaller than the smallest in which every word reads, and as large to the eye where the system scales.
         SDL_SetWindowMinimumSize(
             window,
-            Math.Min(width, SmallestSize.Width),
-            Math.Min(height, SmallestSize.Height)
+            Math.Min(width, (int)(SmallestSize.Width * Math.Max(1, scale))),
+            Math.Min(height, (int)(SmallestSize.Height * Math.Max(1, scale)))
         );
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         watch = new DisplayWatch(window);
@@ -91,15 +94,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Where the system scales up what it shows and counts a window's size in pixels, as X11 and Windows do, the first
-    /// window grows with it, as large to the eye as on a screen that it does not scale; a system that counts in points
-    /// has grown it already.
+    /// How many times larger than a window's pixels the system wants what it shows: more than 1 where it scales up and
+    /// counts a window's size in pixels, as X11 and Windows do. A system that counts in points has grown the window.
     /// </summary>
-    private void GrowWithTheSystemScale()
+    private float SystemScale() => SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Grows the first window, centred, to be as large to the eye as on a screen that is not scaled.</summary>
+    private (int Width, int Height) GrowTo(float scale)
     {
-        var scale = SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window);
-        if (!(scale > 1))
-            return;
         var size = OnScreen(
             new Viewport((int)(FirstSize.Width * scale), (int)(FirstSize.Height * scale)),
             share: 1
@@ -107,6 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowSize(window, size.Width, size.Height);
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(window);
+        return (size.Width, size.Height);
     }
 
     /// <summary>The size, made smaller in its shape where that share of the screen's usable room is smaller.</summary>

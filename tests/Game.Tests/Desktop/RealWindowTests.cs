@@ -61,18 +61,19 @@ public sealed unsafe partial class RealWindowTests
     /// <summary>
     /// On a screen that the system scales up, as a 4K one at 200%, the first window is as large to the eye as on any
     /// other and its letters as easy to read, where it opened at the same count of pixels, a third of such a screen
-    /// and all of it half as large.
+    /// and all of it half as large. Nor can it be made smaller to the eye than the smallest window on other screens.
     /// </summary>
     [Theory]
-    [InlineData(3840, 2160, "2", 2560, 1440)]
-    [InlineData(2560, 1440, "1.5", 1920, 1080)]
-    [InlineData(1920, 1080, "2", 1920, 1080)]
+    [InlineData(3840, 2160, "2", 2560, 1440, 1280)]
+    [InlineData(2560, 1440, "1.5", 1920, 1080, 960)]
+    [InlineData(1920, 1080, "2", 1920, 1080, 1280)]
     public void TheFirstWindowIsAsLargeOnAScreenThatTheSystemScales(
         int width,
         int height,
         string scale,
         int windowWidth,
-        int windowHeight
+        int windowHeight,
+        int smallestWidth
     )
     {
         if (!XServer.Installed)
@@ -84,6 +85,10 @@ public sealed unsafe partial class RealWindowTests
         {
             using var window = new GameWindow(vsync: false);
             Assert.Equal(new Viewport(windowWidth, windowHeight), window.Viewport);
+            int least,
+                leastHigh;
+            Assert.True(SDL_GetWindowMinimumSize(GameWindowOnScreen(), &least, &leastHigh));
+            Assert.Equal((smallestWidth, smallestWidth * 9 / 16), (least, leastHigh));
         }
         finally
         {
