@@ -13,8 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    // Shown once it has its size, so that it does not open small and then grow.
-    private const SDL_WindowFlags Hidden = SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    /// <summary>Windows are made so and shown once they have their size, so that none opens small and then grows.</summary>
+    internal const SDL_WindowFlags Hidden = SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private static readonly (int Width, int Height) FirstSize = (1280, 720);
     private static readonly (int Width, int Height) SmallestSize = (640, 360);
@@ -45,15 +45,13 @@ public sealed unsafe class GameWindow : IDisposable
                 ? throw new NoDisplayException(SDL_GetError())
                 : new RasterSurface(window);
         }
-        var scale = SystemScale();
-        if (scale > 1)
-            (width, height) = GrowTo(scale);
-        SDL_ShowWindow(window);
+        var scale = ShowAtSystemScale(window, new Viewport(FirstSize.Width, FirstSize.Height), share: 1);
+        SDL_GetWindowSize(window, &width, &height);
         // No smaller than the smallest in which every word reads, and as large to the eye where the system scales.
         SDL_SetWindowMinimumSize(
             window,
-            Math.Min(width, (int)(SmallestSize.Width * Math.Max(1, scale))),
-            Math.Min(height, (int)(SmallestSize.Height * Math.Max(1, scale)))
+            Math.Min(width, (int)(SmallestSize.Width * scale)),
+            Math.Min(height, (int)(SmallestSize.Height * scale))
         );
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         watch = new DisplayWatch(window);
@@ -94,22 +92,28 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// How many times larger than a window's pixels the system wants what it shows: more than 1 where it scales up and
-    /// counts a window's size in pixels, as X11 and Windows do. A system that counts in points has grown the window.
+    /// Shows a window made hidden. Where the system scales the screen up and counts a window's size in pixels, as X11
+    /// and Windows do, it is first made as large to the eye as the size wanted would be on a screen that is not scaled,
+    /// within that share of the screen's room, and centred. A system that counts in points has grown it already.
     /// </summary>
-    private float SystemScale() => SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window);
-
-    /// <summary>Grows the first window, centred, to be as large to the eye as on a screen that is not scaled.</summary>
-    private (int Width, int Height) GrowTo(float scale)
+    /// <returns>How many times larger than its pixels the system wants what the window shows, at least 1.</returns>
+    internal static float ShowAtSystemScale(SDL_Window* window, Viewport wanted, double share)
     {
-        var size = OnScreen(
-            new Viewport((int)(FirstSize.Width * scale), (int)(FirstSize.Height * scale)),
-            share: 1
-        );
-        SDL_SetWindowSize(window, size.Width, size.Height);
-        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        var scale = SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window);
+        if (!(scale > 1))
+            scale = 1;
+        else
+        {
+            var size = OnScreen(
+                new Viewport((int)(wanted.Width * scale), (int)(wanted.Height * scale)),
+                share
+            );
+            SDL_SetWindowSize(window, size.Width, size.Height);
+            SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+        SDL_ShowWindow(window);
         SDL_SyncWindow(window);
-        return (size.Width, size.Height);
+        return scale;
     }
 
     /// <summary>The size, made smaller in its shape where that share of the screen's usable room is smaller.</summary>

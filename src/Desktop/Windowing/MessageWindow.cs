@@ -55,7 +55,7 @@ public sealed unsafe class MessageWindow : IDisposable
             throw;
         }
         var size = GameWindow.OnScreen(LargestSize, MostOfTheScreen);
-        window = SDL_CreateWindow(GameWindow.Title, size.Width, size.Height, 0);
+        window = SDL_CreateWindow(GameWindow.Title, size.Width, size.Height, GameWindow.Hidden);
         if (window is null)
         {
             var error = SDL_GetError();
@@ -63,6 +63,7 @@ public sealed unsafe class MessageWindow : IDisposable
             throw new NoDisplayException(error);
         }
         surface = new RasterSurface(window);
+        GameWindow.ShowAtSystemScale(window, LargestSize, MostOfTheScreen);
         ButtonOf(world).Require<Button>().Clicked.Add(() => closed = true);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using SkilletStreet.Desktop.Windowing;
@@ -94,6 +95,64 @@ public sealed unsafe partial class RealWindowTests
         {
             SDL_ResetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR);
         }
+    }
+
+    /// <summary>The box that refuses a start is as large to the eye on a screen that the system scales up.</summary>
+    [Fact]
+    public void TheBoxThatRefusesAStartIsAsLargeOnAScreenThatTheSystemScales()
+    {
+        if (!XServer.Installed)
+            return;
+        using var screen = new XServer(3840, 2160);
+        SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        SDL_SetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR, "2");
+        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
+        boxWidth = 0;
+        Assert.True(SDL_AddEventWatch(&SeeTheBox, 0));
+        try
+        {
+            // Closed as the player would, once it has been up a while.
+            var closing = new Thread(() =>
+            {
+                Thread.Sleep(BoxShownFor);
+                var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+                SDL_PushEvent(&quit);
+            });
+            closing.Start();
+            Assert.True(MessageWindow.TryShow("The save is held by another program.", "OK"));
+            closing.Join();
+        }
+        finally
+        {
+            SDL_RemoveEventWatch(&SeeTheBox, 0);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            SDL_ResetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR);
+        }
+        Assert.Equal(MessageWindow.LargestSize.Width * 2, boxWidth);
+    }
+
+    private static readonly TimeSpan BoxShownFor = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>The widest that the box was seen, in pixels.</summary>
+    private static int boxWidth;
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool SeeTheBox(nint _, SDL_Event* message)
+    {
+        if (
+            message->type
+                is >= (uint)SDL_EventType.SDL_EVENT_WINDOW_FIRST
+                    and <= (uint)SDL_EventType.SDL_EVENT_WINDOW_LAST
+            && SDL_GetWindowFromID(message->window.windowID) is var window
+            && window is not null
+        )
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            boxWidth = Math.Max(boxWidth, width);
+        }
+        return true;
     }
 
     /// <summary>
