@@ -153,10 +153,6 @@ public sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>
-    /// An asking that waited for a thread until after the game let go of the device does not start the sound system:
-    /// a busy computer may run it seconds later, under whatever else plays by then.
-    /// </summary>
-    /// <summary>
     /// Asks for a device on a thread of its own, which a sound server may keep waiting, rather than on one that the
     /// computer shares out: on a busy computer every shared thread may be taken for many seconds, and the game stayed
     /// silent all that while.
@@ -176,6 +172,10 @@ public sealed unsafe class AudioDevice : IDisposable
         );
     }
 
+    /// <summary>
+    /// An asking that waited for a thread until after the game let go of the device does not start the sound system:
+    /// a busy computer may run it seconds later, under whatever else plays by then.
+    /// </summary>
     private (nint Stream, string? Reason) Ask(nint mixer) => disposed ? (0, null) : Open(mixer);
 
     /// <summary>
