@@ -272,6 +272,53 @@ public sealed unsafe partial class RealWindowTests
         Assert.InRange(ShopManager.Instance.gameRestTime, left - 1, left);
     }
 
+    /// <summary>
+    /// On a desktop with its window manager, mid-order: F11 fills the screen and F11 again gives the window back, and
+    /// the kitchen plays on through both with no pause; minimised, it waits, and it shows its pause when restored.
+    /// </summary>
+    [Fact]
+    public void FullScreenAndBackPlaysOnAndAMinimisedKitchenWaitsForThePlayer()
+    {
+        if (!XServer.HasWindowManager)
+            return;
+        using var screen = new XServer(1920, 1080);
+        SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        screen.ManageWindows();
+        var game = Play.Level(kitchen: 2, level: 5);
+        using var window = new GameWindow(vsync: false);
+        using var loop = new FrameLoop(window, game.World);
+        void RunFor(double seconds)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.Elapsed.TotalSeconds < seconds)
+                loop.RunPacedFrame();
+        }
+        RunFor(1);
+
+        foreach (var filling in new[] { true, false })
+        {
+            var f11 = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_KEY_DOWN };
+            f11.key.key = SDL_Keycode.SDLK_F11;
+            f11.key.down = true;
+            Assert.True(SDL_PushEvent(&f11));
+            RunFor(1.5);
+            Assert.Equal(filling ? new Viewport(1920, 1080) : new Viewport(1280, 720), window.Viewport);
+            Assert.Equal(filling, window.IsFullScreen);
+            Assert.False(game.World.InBackground);
+            Assert.Null(Panels.Instance.Top);
+        }
+
+        var left = ShopManager.Instance.gameRestTime;
+        var shown = GameWindowOnScreen();
+        Assert.True(SDL_MinimizeWindow(shown) && SDL_SyncWindow(shown));
+        RunFor(3);
+        Assert.True(game.World.InBackground, "The minimised kitchen ran on.");
+        Assert.True(SDL_RestoreWindow(shown) && SDL_SyncWindow(shown));
+        RunFor(0.5);
+        Assert.IsType<PauseGamePanel>(Panels.Instance.Top);
+        Assert.InRange(ShopManager.Instance.gameRestTime, left - 1, left);
+    }
+
     private static void Click(GameWindow window, Vector2 point)
     {
         Send(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, window, point);
