@@ -94,12 +94,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Shows a window made hidden. Where the system scales the screen up and counts a window's size in pixels, as X11
     /// and Windows do, it is first made as large to the eye as the size wanted would be on a screen that is not scaled,
-    /// within that share of the screen's room, and centred. A system that counts in points has grown it already.
+    /// within that share of the screen's room, and centred. The others count in points, and have grown it already.
     /// </summary>
     /// <returns>How many times larger than its pixels the system wants what the window shows, at least 1.</returns>
     internal static float ShowAtSystemScale(SDL_Window* window, Viewport wanted, double share)
     {
-        var scale = SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window);
+        var scale = SDL_GetCurrentVideoDriver() is "x11" or "windows"
+            ? SDL_GetWindowDisplayScale(window) / SDL_GetWindowPixelDensity(window)
+            : 1;
         if (!(scale > 1))
             scale = 1;
         else
