@@ -107,4 +107,19 @@ public sealed class LessonCheckTests
             Findings(new LessonCheck(), content).Where(finding => finding.StartsWith("kitchen 6, level 1:"))
         );
     }
+
+    // The clay-pot kebab house's first lesson without its last step: the dish whose lid is knocked off is the first of
+    // its kind, and the lesson that opens the level shows the pot but leaves the player to find the knock.
+    [Fact]
+    public void ALessonThatLeavesANewMoveOfItsLevelUnshownIsFound()
+    {
+        var content = Edited("GuideData", rows => rows.Remove(Row(rows, "id", "3203")));
+
+        Assert.Equal(
+            [
+                "kitchen 32, level 1: Clay Dishes (group 811) asks for a move that the player has not made before (PlateRow Knock), and no step of the level's lesson frames it",
+            ],
+            Findings(new LessonCheck(), content).Where(finding => finding.StartsWith("kitchen 32, level 1:"))
+        );
+    }
 }

@@ -6,7 +6,9 @@ namespace SkilletStreet.Workshop.Checks;
 /// taught by the lesson that met it there, a step whose words name a food frames what makes or holds it, and no step
 /// speaks of a food that the kitchen does not have yet. Every
 /// group that a later level brings with a tub or station of its own is framed by a step of that level's lesson, if
-/// the level has one, its station and its tub each where it brings both, and a level with no lesson brings no move that the player has not made before, nor a new kind of a machine that makes several on a row of its own.
+/// the level has one, its station and its tub each where it brings both. A group that asks for a move that the player has
+/// not made before, or that is a new kind of a machine that makes several on a row of its own, is framed by a step of
+/// its level's lesson, a kitchen's first level's too, and a level with no lesson brings none.
 /// </summary>
 public sealed class LessonCheck : IContentCheck
 {
@@ -39,8 +41,8 @@ public sealed class LessonCheck : IContentCheck
     }
 
     /// <summary>
-    /// Follows the kitchens in the order in which a player meets them: a group that arrives on a level with no lesson
-    /// may not ask for a move that no earlier kitchen or level asked for.
+    /// Follows the kitchens in the order in which a player meets them: a group that asks for a move that no earlier
+    /// kitchen or level asked for arrives on a level whose lesson frames it.
     /// </summary>
     public static IEnumerable<string> NewMoves(
         ILookup<int, (IReadOnlyList<GuideData> Steps, Milestone At)> lessons
@@ -50,22 +52,49 @@ public sealed class LessonCheck : IContentCheck
         foreach (var kitchen in KitchenScenes.MapIds.Order())
         {
             var things = new KitchenThings(kitchen, KitchenScenes.Build(kitchen));
-            var tools = things.Tools.Select(tool => tool.Group).ToList();
-            var last = tools.Max(things.Opens);
+            var tools = things.Tools.ToList();
+            var last = tools.Max(tool => things.Opens(tool.Group));
             var book = new MoveBook(kitchen, last);
             var taught = lessons[kitchen]
                 .Where(lesson => lesson.At.Order == 1)
-                .Select(lesson => lesson.At.Level)
-                .ToHashSet();
-            foreach (var arriving in tools.GroupBy(things.Opens).OrderBy(level => level.Key))
+                .ToLookup(lesson => lesson.At.Level, lesson => lesson.Steps);
+            foreach (
+                var arriving in tools.GroupBy(tool => things.Opens(tool.Group)).OrderBy(level => level.Key)
+            )
             {
-                foreach (var group in arriving.Where(_ => !taught.Contains(arriving.Key)))
-                    if (FreshMoves(things, book, made, group) is { Count: > 0 } fresh)
-                        yield return $"kitchen {kitchen}, level {arriving.Key}: {things.NameOf(group)} (group {group}) asks for a move that the player has not made before ({string.Join(", ", fresh)}), and the level has no lesson";
-                made.UnionWith(arriving.SelectMany(book.Of));
+                var frames = FramesOf(things, taught[arriving.Key].SelectMany(steps => steps));
+                var unshown = taught.Contains(arriving.Key)
+                    ? "no step of the level's lesson frames it"
+                    : "the level has no lesson";
+                foreach (var (group, node) in arriving)
+                    if (
+                        FreshMoves(things, book, made, group) is { Count: > 0 } fresh
+                        && !frames.Exists(frame => frame.Station == group || Overlaps(node, frame.Node))
+                    )
+                        yield return $"kitchen {kitchen}, level {arriving.Key}: {things.NameOf(group)} (group {group}) asks for a move that the player has not made before ({string.Join(", ", fresh)}), and {unshown}";
+                made.UnionWith(arriving.SelectMany(tool => book.Of(tool.Group)));
             }
         }
     }
+
+    /// <summary>The places in the kitchen that the steps frame, with the station that each teaches.</summary>
+    private static List<(int Station, Node? Node)> FramesOf(
+        KitchenThings things,
+        IEnumerable<GuideData> steps
+    ) =>
+        [
+            .. steps
+                .Where(step => FramesTheKitchen(step.guide1))
+                .Select(step =>
+                    (
+                        step.station,
+                        Data.GetUIMapPath(step.guide1) is { } path ? things.Scene.Find(path) : null
+                    )
+                ),
+        ];
+
+    private static bool Overlaps(Node place, Node? frame) =>
+        frame is not null && (place.IsWithin(frame) || frame.IsWithin(place));
 
     /// <summary>The moves that a group asks for that no earlier kitchen or level asked for. A new kind of a machine
     /// that makes several, arriving on a row of its own after the machine, is new however its row is tapped: nothing
