@@ -60,16 +60,24 @@ public static class FrameFindings
         }
     }
 
-    /// <summary>Where the pointing hand, as it is drawn now, reaches past the window's left or right edge.</summary>
+    /// <summary>Where the pointing hand, as its pixels show now, reaches past an edge of the window.</summary>
     public static string? HandFinding(GuideItem step)
     {
         var hand = step.Node.Require<Rig>(GuideHand.Template);
-        if (!hand.Node.ActiveInTree || hand.Bounds() is not { IsEmpty: false } drawn)
+        if (!hand.Node.ActiveInTree || hand.InkBounds() is not { IsEmpty: false } drawn)
             return null;
         var shown = drawn.Transformed(hand.Node.ToCanvas);
-        var beyond = Math.Max(Box.Canvas.Min.X - shown.Min.X, shown.Max.X - Box.Canvas.Max.X);
+        var window = Box.Canvas;
+        (string Edge, float Beyond)[] edges =
+        [
+            ("left", window.Min.X - shown.Min.X),
+            ("right", shown.Max.X - window.Max.X),
+            ("bottom", window.Min.Y - shown.Min.Y),
+            ("top", shown.Max.Y - window.Max.Y),
+        ];
+        var (edge, beyond) = edges.MaxBy(side => side.Beyond);
         return beyond > 0
-            ? $"the hand of lesson step {GuideManager.Instance.curGuide?.id} reaches {beyond:0} px past the window's side"
+            ? $"the hand of lesson step {GuideManager.Instance.curGuide?.id} reaches {beyond:0} px past the window's {edge} edge"
             : null;
     }
 

@@ -34,6 +34,26 @@ public sealed class SpotlightTests
         Assert.NotEqual(id, GuideManager.Instance.curGuide?.id);
     }
 
+    // A hand moved half over the window's top or bottom edge, as a frame at the top of the window or on the worktop's
+    // front could take it: the tip still lands on what it points at, but half of the hand is not seen.
+    [Theory]
+    [InlineData("top")]
+    [InlineData("bottom")]
+    public void AHandThatReachesPastTheTopOrTheBottomIsFound(string edge)
+    {
+        var game = Shots.Stage("tutorial-103");
+        var step = game.World.Find<GuideItem>()!;
+        var hand = step.Node.Require<Rig>(GuideHand.Template);
+        var drawn = hand.InkBounds().Transformed(hand.Node.ToCanvas);
+        var line = edge == "top" ? Box.Canvas.Max.Y : Box.Canvas.Min.Y;
+        hand.Node.CanvasPosition += new Vector2(0, line - drawn.Center.Y);
+
+        Assert.Matches(
+            $"^the hand of lesson step 103 reaches [0-9]+ px past the window's {edge} edge$",
+            FrameFindings.HandFinding(step)
+        );
+    }
+
     // The knafeh pan's frame cut short at the middle of the flip timer above the pan: its rim then runs across the timer,
     // half of it bright and half dimmed. The knafeh's top that the rim meets lies under the timer, where it is not seen.
     [Fact]
