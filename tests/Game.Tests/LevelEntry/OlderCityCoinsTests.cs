@@ -1,3 +1,4 @@
+using SkilletStreet.Tests.LevelUi.Results;
 using SkilletStreet.Tests.Store;
 using SkilletStreet.Workshop;
 
@@ -53,7 +54,25 @@ public sealed class OlderCityCoinsTests : EntryTest
         Assert.Equal(NewestCoins, Player.GetPlayGold_WolrdId(SecondCity));
     }
 
-    static GameDriver BackInTheFirstCity(Func<int> coins)
+    [Fact]
+    public void AnOrderWonInAnOlderCitysKitchenPaysIntoThatCitysPurse()
+    {
+        // An order of the second level is still to be won there.
+        var game = BackInTheFirstCity(() => 0, () => Player.SetFinishOrde(1, 2, 1));
+        game.Tap("Shop1").Wait(1.2f);
+        game.ScrollTo(game.Find("levelItem2")!);
+        Taps(game, "levelItem2");
+        Taps(game, "Begin");
+        WaitForKitchen(game);
+        game.Win().WaitFor(Endings.Continue);
+        Assert.True(Manager.EarnGold > 0);
+        Assert.Equal(
+            (Manager.EarnGold, NewestCoins),
+            (Player.GetPlayGold_WolrdId(FirstCity), Player.GetPlayGold_WolrdId(SecondCity))
+        );
+    }
+
+    static GameDriver BackInTheFirstCity(Func<int> coins, Action? progress = null)
     {
         var game = Play.Map(
             5,
@@ -65,6 +84,7 @@ public sealed class OlderCityCoinsTests : EntryTest
                     Hold(FirstCity, coins());
                     Hold(SecondCity, NewestCoins);
                     Player.PlayerGem = 10;
+                    progress?.Invoke();
                 },
             }
         );
