@@ -12,7 +12,9 @@ is then slow to answer, as a busy disk is, and does not fail.
 A forgetful view keeps what is written in memory until the file is flushed (fsync), as the system's cache of a disk
 does, and a FAIL that says "cut" loses all that was not flushed and fails everything after, as a power cut does: what
 lies in FOLDER then is what the disk holds when the computer comes back. One that says "cut-after=N" cuts so at the
-change after the next N (a write, a flush, a new name...), and makes the file FAIL.cut as it does.
+change after the next N (a write, a flush, a new name...), and makes the file FAIL.cut as it does; one that says
+"cut-renaming-to=NAME" cuts so as a file is renamed to NAME where no file has that name, before it takes it. Renames
+over a file that is there still fail on a cut view whose FAIL says "over".
 
 On any view, a FAIL that says "ctime-back=SECONDS" (with "name=FILE" for that file alone) tells the time of each
 file's last change as that much earlier, as a clock set back when the file was changed would have stamped it.
@@ -74,7 +76,7 @@ class FailingDisk(Operations):
         words = self._words()
         if not words and not os.path.exists(self.fail):
             return
-        if any(word.startswith(("cut", "full-after=", "ctime-back=")) for word in words):
+        if kind != "over" and any(word.startswith(("cut", "full-after=", "ctime-back=")) for word in words):
             return
         kinds = {word for word in words if "=" not in word} or {"write"}
         where = dict(word.split("=", 1) for word in words if "=" in word)
@@ -189,7 +191,11 @@ class ForgetfulDisk(FailingDisk):
 
     def __call__(self, op, *args):
         with self.guard:
-            if not self.is_cut and (self._says("cut") or (op in self.CHANGES and self._counted_out("cut-after"))):
+            if not self.is_cut and (
+                self._says("cut")
+                or (op in self.CHANGES and self._counted_out("cut-after"))
+                or self._cuts_renaming(op, args)
+            ):
                 self.unflushed.clear()
                 self.is_cut = True
                 open(self.fail + ".cut", "w").close()
@@ -199,8 +205,15 @@ class ForgetfulDisk(FailingDisk):
             return super().__call__(op, *args)
 
     def _check(self, kind, path, offset=0, length=None):
-        if not any(word.startswith("cut") for word in self._words()):
+        if kind == "over" or not any(word.startswith("cut") for word in self._words()):
             super()._check(kind, path, offset, length)
+
+    def _cuts_renaming(self, op, args):
+        """Whether FAIL says "cut-renaming-to=NAME", and this renames a file to that name, which no file has."""
+        if op != "rename":
+            return False
+        where = dict(word.split("=", 1) for word in self._words() if "=" in word)
+        return os.path.basename(args[1]) == where.get("cut-renaming-to") and not os.path.lexists(self._path(args[1]))
 
     def _held(self, path):
         real = self._path(path)
@@ -252,6 +265,8 @@ class ForgetfulDisk(FailingDisk):
         return os.fsync(fh)
 
     def rename(self, old, new):
+        if os.path.lexists(self._path(new)):
+            self._check("over", new)
         os.rename(self._path(old), self._path(new))
         if self._path(old) in self.unflushed:
             self.unflushed[self._path(new)] = self.unflushed.pop(self._path(old))

@@ -339,6 +339,38 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// A power cut there as the closing backup takes the last one's name, between the renames that set the last one
+    /// aside and give the new one its name: the last backup lay under its aside name, and the next start, which looks
+    /// for a backup under its own name alone, found none, so that a save found damaged then was lost. The next start
+    /// puts the aside copy back.
+    /// </summary>
+    [FailingDiskFact]
+    public void APowerCutBetweenTheRenamesOfABackupLeavesTheLastOneToRestore()
+    {
+        using var disk = new FailingDisk(forgetful: true);
+        disk.Fail("over error=EEXIST");
+        using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = "8" }.Wait(1);
+        var host = LocalHost.Open(disk.Path, new SimulatedComputer());
+        new PlatformDriver(host) { Gems = "9" }.Wait(1);
+        disk.Fail($"over error=EEXIST cut-renaming-to={SaveFolder.BackupName}");
+        host.Dispose();
+        Assert.True(disk.WasCut);
+        Assert.DoesNotContain(SaveFolder.BackupName, disk.Entries);
+        disk.Recover();
+        File.WriteAllText(Path.Combine(disk.Under, SaveFolder.SaveName), "not a save at all");
+
+        using var again = LocalHost.Open(disk.Under, new SimulatedComputer());
+        var next = new PlatformDriver(again);
+        next.Wait(1);
+        Assert.Equal(("8", true), (next.Gems, next.ShowsText("the last good backup has been restored")));
+        Assert.DoesNotContain(
+            disk.Entries,
+            name => name.EndsWith(Disk.AsideEnding, StringComparison.Ordinal)
+        );
+    }
+
+    /// <summary>
     /// The game's log there, whose full file becomes the older one beside it: from the second time on, that rename was
     /// refused, and every line after it was lost.
     /// </summary>

@@ -70,6 +70,19 @@ public class Disk
         File.Delete(aside);
     }
 
+    /// <summary>
+    /// Undoes a move to a free name that a stop cut short, a power cut or a kill between its renames: the file set aside,
+    /// found under its aside name alone, is put back in its place, where a start that looks for it under its own would
+    /// find none. One found beside the file is left, a copy that the player made perhaps: the next such move takes its
+    /// name.
+    /// </summary>
+    public virtual void UndoAnUnfinishedMove(string to)
+    {
+        var aside = to + AsideEnding;
+        if (File.Exists(aside) && !Path.Exists(to))
+            File.Move(aside, to);
+    }
+
     /// <summary>Returns once the names in the folder are on the disk, so that a rename is not undone by a power cut.</summary>
     public virtual void FlushFolder(string path) => FolderFlush.Run(path);
 }

@@ -102,6 +102,8 @@ public sealed class SaveFolder : ISaveFile
             PrivateFiles.MakeFolder(folder, DataFolder.IsOwn);
             folderLock = FolderLock.Take(folder) ?? throw AlreadyRunning();
             linkedFolderLock = LockTheFolderThatTheSaveLeadsInto();
+            // Held by no other game now, whose close might be moving it.
+            this.disk.UndoAnUnfinishedMove(Path.Combine(folder, BackupName));
             FolderLookout.TakeAwayStrangers(folder);
             claim = Claim();
             // SQLite then took the refusal for another program holding the save, or for a disk full or read-only.
