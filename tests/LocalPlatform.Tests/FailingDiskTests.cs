@@ -371,6 +371,36 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// A file beside the save there that has another name too, a hard link from a file of the player's: the game's own
+    /// copy of it, renamed over it, was refused, and so was every start, as a disk full or read-only. The copy takes
+    /// its name, and the player's file keeps what it held.
+    /// </summary>
+    [FailingDiskFact]
+    public void AFileBesideTheSaveWithAnotherNameIsCopiedOnADiskThatRenamesOnlyToAFreeName()
+    {
+        using var disk = new FailingDisk();
+        using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+            new PlatformDriver(first) { Gems = "8" }.Wait(1);
+        using var elsewhere = new TempFolder();
+        var theirs = elsewhere["notes.txt"];
+        var words = string.Concat(Enumerable.Repeat("the player's own notes, line after line\n", 200));
+        File.WriteAllText(theirs, words);
+        HardLinkBesideTheSaveTests.HardLink(theirs, Path.Combine(disk.Under, SaveFolder.SaveName + "-shm"));
+        disk.Fail("over error=EEXIST");
+
+        using (var again = LocalHost.Open(disk.Path, new SimulatedComputer()))
+        {
+            var next = new PlatformDriver(again);
+            Assert.Equal("8", next.Gems);
+            next.Gems = "9";
+            next.Step();
+        }
+        Assert.Equal(words, File.ReadAllText(theirs));
+        using var last = LocalHost.Open(disk.Path, new SimulatedComputer());
+        Assert.Equal("9", new PlatformDriver(last).Gems);
+    }
+
+    /// <summary>
     /// The game's log there, whose full file becomes the older one beside it: from the second time on, that rename was
     /// refused, and every line after it was lost.
     /// </summary>

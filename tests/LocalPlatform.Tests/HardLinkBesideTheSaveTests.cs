@@ -80,7 +80,7 @@ public sealed class HardLinkBesideTheSaveTests : SaveFolderFixture
         Assert.Equal(copiedLog, File.ReadAllBytes(Path.Combine(copy, log)));
     }
 
-    static void HardLink(string file, string link)
+    internal static void HardLink(string file, string link)
     {
         using var made = Process.Start("ln", [file, link]);
         made.WaitForExit();

@@ -122,7 +122,8 @@ static class FolderLookout
     /// folder made with links, which SQLite would write over in place: a copy of it, the game's alone, takes its name, so
     /// that a killed game's log is still taken in and the other file keeps what it held.
     /// </summary>
-    static void CopyUnderItsName(string path)
+    /// <param name="disk">Which renames the copy over it, also where the disk renames only to free names.</param>
+    static void CopyUnderItsName(string path, Disk disk)
     {
         var copy = path + SaveDrafts.Ending;
         File.Delete(copy);
@@ -135,7 +136,7 @@ static class FolderLookout
                 // On the disk before it takes the name, so that a power cut leaves the one or the other whole.
                 to.Flush(flushToDisk: true);
             }
-            File.Move(copy, path, overwrite: true);
+            disk.Move(copy, path);
         }
         catch
         {
@@ -152,7 +153,9 @@ static class FolderLookout
     /// could come back. One under the name of the save or its backup is set aside as a damaged file. One beside a database
     /// that has another name too is copied under its own.
     /// </summary>
-    public static void TakeAwayStrangers(string folder)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="disk">Which renames a copy over the file that it is made of.</param>
+    public static void TakeAwayStrangers(string folder, Disk disk)
     {
         var beside = new[] { SaveFolder.SaveName, SaveFolder.BackupName }
             .SelectMany(name => SaveFileParts.Endings.Skip(1).Select(part => name + part))
@@ -168,7 +171,7 @@ static class FolderLookout
                 {
                     PlainFiles.Check(path);
                     if (beside.Contains(path) && CLibrary.HasOtherNames(path))
-                        CopyUnderItsName(path);
+                        CopyUnderItsName(path, disk);
                 }
             }
             catch (NotAFileException)

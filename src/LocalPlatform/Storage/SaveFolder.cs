@@ -104,7 +104,7 @@ public sealed class SaveFolder : ISaveFile
             linkedFolderLock = LockTheFolderThatTheSaveLeadsInto();
             // Held by no other game now, whose close might be moving it.
             this.disk.UndoAnUnfinishedMove(Path.Combine(folder, BackupName));
-            FolderLookout.TakeAwayStrangers(folder);
+            FolderLookout.TakeAwayStrangers(folder, this.disk);
             claim = Claim();
             // SQLite then took the refusal for another program holding the save, or for a disk full or read-only.
             if (CLibrary.LocksRefused(claim.SafeFileHandle) is { } refused)
