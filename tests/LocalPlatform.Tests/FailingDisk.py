@@ -3,7 +3,8 @@
 that starts failing and recovers. Usage: FailingDisk.py FOLDER MOUNT FAIL [forgetful|lockless]
 
 FAIL may name what fails, in words apart: "read", "write" (writes, flushes and cuts, as an empty FAIL does), "flush"
-(flushes alone, the writes before them taken), "folder-flush" (flushes of a folder's names), "open", "over" (a rename over a file that is there, as a network disk
+(flushes alone, the writes before them taken), "folder-flush" (flushes of a folder's names), "chmod" (a change of a file's mode, as a
+disk that keeps no modes of its own refuses it), "open", "over" (a rename over a file that is there, as a network disk
 whose server renames only to a free name refuses it),
 "name=FILE" for that file alone, and "bytes=FROM-TO" for reads or writes that reach into those bytes of it, as a bad
 sector does, and "error=NAME" for the error that they fail with, EROFS say, in place of EIO, or "wait=SECONDS" for what
@@ -98,6 +99,7 @@ class FailingDisk(Operations):
             raise FuseOSError(errno.EACCES)
 
     def chmod(self, path, mode):
+        self._check("chmod", path)
         return os.chmod(self._path(path), mode)
 
     def chown(self, path, uid, gid):

@@ -401,6 +401,43 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>
+    /// A data folder on a disk that keeps no modes of its own and refuses to change them, as a memory stick formatted
+    /// for any computer (FAT) does, which shows every file as its owner's and everyone's to read: the start that made
+    /// the folder and its files private first, or closed them again, was refused as a folder that this user may not write.
+    /// </summary>
+    [FailingDiskTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADiskThatKeepsNoModesPlays(bool played)
+    {
+        using var disk = new FailingDisk();
+        if (played)
+            using (var first = LocalHost.Open(disk.Path, new SimulatedComputer()))
+                new PlatformDriver(first) { Gems = "8" }.Wait(1);
+        const UnixFileMode Everyones =
+            UnixFileMode.UserRead
+            | UnixFileMode.UserWrite
+            | UnixFileMode.UserExecute
+            | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead
+            | UnixFileMode.OtherExecute;
+        foreach (var entry in disk.Entries.Select(name => Path.Combine(disk.Under, name)).Prepend(disk.Under))
+            File.SetUnixFileMode(entry, Everyones);
+        disk.Fail("chmod error=EPERM");
+
+        using (var host = LocalHost.Open(disk.Path, new SimulatedComputer()))
+        {
+            var game = new PlatformDriver(host);
+            Assert.Equal(played ? "8" : "none", game.Gems);
+            game.Gems = "9";
+            game.Wait(1);
+        }
+        using var again = LocalHost.Open(disk.Path, new SimulatedComputer());
+        Assert.Equal("9", new PlatformDriver(again).Gems);
+    }
+
+    /// <summary>
     /// The game's log there, whose full file becomes the older one beside it: from the second time on, that rename was
     /// refused, and every line after it was lost.
     /// </summary>

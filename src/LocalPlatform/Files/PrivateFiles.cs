@@ -117,7 +117,18 @@ public static class PrivateFiles
     {
         if (!HasOwners)
             return;
-        if (File.GetUnixFileMode(path) != mode)
+        if (File.GetUnixFileMode(path) == mode)
+            return;
+        try
+        {
             File.SetUnixFileMode(path, mode);
+        }
+        catch (UnauthorizedAccessException)
+            when (CLibrary.OwnerOf(path) is { } owner && owner == CLibrary.FileUser())
+        {
+            // The player's own, on a disk that keeps no modes of its own and refuses to change them, as a memory stick
+            // formatted for any computer (FAT) does: it shows every file with the modes that it was mounted with, and
+            // none can be made private there. The start was refused as a folder that this user may not write.
+        }
     }
 }

@@ -264,6 +264,17 @@ static partial class CLibrary
     [LibraryImport(Name, EntryPoint = "getuid")]
     public static partial uint GetUser();
 
+    /// <summary>
+    /// The user whom the system checks this thread's use of files against, the program's own as a rule; null where Linux
+    /// is not asked. A user that is none changes nothing, and the call tells the one before.
+    /// </summary>
+    public static uint? FileUser() => OperatingSystem.IsLinux() ? (uint)SetFileUser(NoUser) : null;
+
+    const int NoUser = -1;
+
+    [LibraryImport(Name, EntryPoint = "setfsuid")]
+    private static partial int SetFileUser(int user);
+
     /// <summary>The system's record of a user, written into a record and a buffer for its texts.</summary>
     /// <returns>0, or the error; <paramref name="found"/> is zero when there is no such user.</returns>
     [LibraryImport(Name, EntryPoint = "getpwuid_r")]
