@@ -103,7 +103,7 @@ sealed class FailingDisk : IDisposable
     /// <param name="what">
     /// What fails, in words apart: "read", "write" (writes, flushes and cuts, as by default), "flush" (flushes alone),
     /// "open" (of a file that is there), "over" (a rename over a file that is there),
-    /// "folder-flush" (a flush of a folder's names), "name=FILE" for that
+    /// "folder-flush" (a flush of a folder's names), "chmod" (a change of a file's mode), "name=FILE" for that
     /// file alone, "bytes=FROM-TO" for what reaches into those bytes of it, as a bad sector does, and "error=NAME" for
     /// the error that it fails with, such as EROFS, in place of an input/output error, or "wait=SECONDS" for what is
     /// then slow to answer and does not fail. On a lockless view,
@@ -128,6 +128,11 @@ sealed class FailingDisk : IDisposable
 
     /// <summary>As <see cref="Cut"/>, once the disk has taken so many more changes: writes, flushes, new names.</summary>
     public void CutAfter(int changes) => Fail($"cut-after={changes}");
+
+    /// <summary>As <see cref="Cut"/>, as a file is renamed to the name where no file has it, before it takes it.</summary>
+    /// <param name="name">The name.</param>
+    /// <param name="failing">What fails until then, as <see cref="Fail"/> takes it: only "over" does on a forgetful view.</param>
+    public void CutRenamingTo(string name, string failing = "") => Fail($"{failing} cut-renaming-to={name}");
 
     /// <summary>Whether the view has been cut.</summary>
     public bool WasCut => File.Exists(CutMark);

@@ -353,7 +353,7 @@ public sealed class FailingDiskTests
             new PlatformDriver(first) { Gems = "8" }.Wait(1);
         var host = LocalHost.Open(disk.Path, new SimulatedComputer());
         new PlatformDriver(host) { Gems = "9" }.Wait(1);
-        disk.Fail($"over error=EEXIST cut-renaming-to={SaveFolder.BackupName}");
+        disk.CutRenamingTo(SaveFolder.BackupName, failing: "over error=EEXIST");
         host.Dispose();
         Assert.True(disk.WasCut);
         Assert.DoesNotContain(SaveFolder.BackupName, disk.Entries);
