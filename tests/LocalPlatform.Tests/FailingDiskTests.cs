@@ -13,7 +13,8 @@ public sealed class FailingDiskTests
 {
     /// <summary>
     /// An input/output error, from a disk that is failing or a network or removable disk that went away, was told as a
-    /// disk full or read-only, which it is not, in play and as the game closed. A disk that turns read-only under the
+    /// disk full or read-only, which it is not, in play and as the game closed; so were a user-space disk whose program
+    /// ended and a network disk whose server no longer knows the file or answers too late. A disk that turns read-only under the
     /// game, as one does that the system finds faulty, is told as such. The writes wait in memory meanwhile, and reach
     /// the save once the disk takes them again.
     /// </summary>
@@ -22,6 +23,8 @@ public sealed class FailingDiskTests
     [InlineData("", "the disk reports an error", "full or read-only", false)]
     [InlineData("write error=EROFS", "full or read-only", "the disk reports an error", true)]
     [InlineData("write error=EROFS", "full or read-only", "the disk reports an error", false)]
+    [InlineData("write error=ENOTCONN", "the disk reports an error", "full or read-only", false)]
+    [InlineData("write error=ESTALE", "the disk reports an error", "full or read-only", true)]
     public void ADiskThatFailsItsWritesIsToldAsSuch(string failing, string told, string untold, bool recovers)
     {
         using var disk = new FailingDisk();
@@ -118,6 +121,7 @@ public sealed class FailingDiskTests
     [InlineData("read name=save.backup.db", true, "the disk reports an error")]
     [InlineData("write", false, "the disk reports an error")]
     [InlineData("write name=save.db-wal", false, "the disk reports an error")]
+    [InlineData("write error=ETIMEDOUT", false, "the disk reports an error")]
     [InlineData("read name=settings.json", false, "settings.json cannot be read: Input/output error")]
     public void ADiskThatFailsAtTheStartIsToldAsSuch(string failing, bool damaged, string told)
     {

@@ -33,12 +33,11 @@ static partial class SqliteFailures
     public static bool IsDiskError(SqliteConnection connection)
     {
         const int InputOutput = 10;
-        const int SystemInputOutputError = 5;
         // A connection that could not even be opened keeps no handle to ask.
         return connection.Handle is not null
             && raw.sqlite3_errcode(connection.Handle) == InputOutput
             && raw.sqlite3_extended_errcode(connection.Handle) != ShortRead
-            && SystemError(connection.Handle!.DangerousGetHandle()) == SystemInputOutputError;
+            && DiskErrorException.IsTheDisks(SystemError(connection.Handle!.DangerousGetHandle()));
     }
 
     [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_system_errno")]
