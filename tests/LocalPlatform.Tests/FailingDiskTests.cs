@@ -60,10 +60,12 @@ public sealed class FailingDiskTests
     /// the game closes, within a second of its last write, is told as the window closes.
     /// </summary>
     [FailingDiskTheory]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    public void ADiskThatFailsItsFlushesIsToldAsSuch(bool inPlay, bool recovers)
+    [InlineData(true, true, "")]
+    [InlineData(true, false, "")]
+    [InlineData(false, false, "")]
+    [InlineData(true, false, " error=ENOSPC")]
+    [InlineData(false, false, " error=EDQUOT")]
+    public void ADiskThatFailsItsFlushesIsToldAsSuch(bool inPlay, bool recovers, string error)
     {
         using var disk = new FailingDisk();
         var host = LocalHost.Open(disk.Path, new SimulatedComputer());
@@ -72,7 +74,7 @@ public sealed class FailingDiskTests
 
         if (inPlay)
         {
-            disk.Fail("flush");
+            disk.Fail("flush" + error);
             game.Gems = "9";
             PlayPastTheLogsTurn(game);
             Assert.True(
@@ -90,7 +92,7 @@ public sealed class FailingDiskTests
         {
             // Where it did not fail in play, it fails first at the close, within a second of the last write.
             game.Step();
-            disk.Fail("flush");
+            disk.Fail("flush" + error);
         }
         host.Dispose();
         disk.Recover();
