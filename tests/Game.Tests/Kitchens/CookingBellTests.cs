@@ -133,12 +133,13 @@ public class CookingBellTests
 
     /// <summary>Food that cooks in a slot of its own and waits there, ready, until it spoils: its bell rings as it is
     /// done and once more as its timer turns to the burn window, or to the frost where it freezes (drumsticks in the
-    /// fryer pots, trifles in the fridges, pies in the range's ovens).</summary>
+    /// fryer pots, trifles in the fridges, pies in the range's ovens, a grill dish in its skillet).</summary>
     public static TheoryData<int, string[], string> SlotBells =>
         new()
         {
             { 8, ["Ketchup", "Pizza/Point1"], "PizzaOvenCompose/Slot1" },
             { 11, ["Shrimp", "Mushroom", "TomYumGoong/Point1"], "TomYumGoongCompose/Slot1" },
+            { 24, ["Kiwifruit", "Tomato", "GrillSkillet/Point1"], "GrillSkillet_Compose/Slot1" },
             { 36, ["Flour", Cook.Pause, "ChickenLeg"], "ChickenLegPot/Slot1" },
             { 46, ["Pudding/PuddingObj"], "Pudding/Slot1" },
             {
