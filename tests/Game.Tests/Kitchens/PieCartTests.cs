@@ -166,6 +166,18 @@ public class PieCartTests() : KitchenTests(20)
     }
 
     [Fact]
+    public void UntilTheConeStandOpensItsShelfIsNotInTheKitchenEither()
+    {
+        var game = Play.Level(20, 1);
+        Assert.Throws<DriverException>(() => game["Content/" + Stand]);
+        Assert.Throws<DriverException>(() => game["Content/" + Shelf]);
+
+        var cook = Ready();
+        Assert.True(cook[Stand].ActiveInTree);
+        Assert.True(cook[Shelf].ActiveInTree);
+    }
+
+    [Fact]
     public void AConeThrownAwayFromItsStandNeverLandsOnTheShelf()
     {
         var cook = Ready().Tap(ChipFryer);
