@@ -260,15 +260,7 @@ public sealed class FailingDiskTests
         disk.Fail(error);
         var folder = Path.Combine(disk.Path, "data");
 
-        var message = Assert
-            .Throws<StartupException>(() =>
-                LocalHost.Open(folder, new SimulatedComputer { Language = language })
-            )
-            .Message;
-
-        Assert.Contains(told, message);
-        Assert.Contains(systemWords, message);
-        Assert.DoesNotContain("SQLite", message);
+        StartIsRefusedSaying(folder, language, told, systemWords);
         Assert.Empty(disk.Entries);
     }
 
@@ -297,15 +289,7 @@ public sealed class FailingDiskTests
         var before = FilesIn(disk);
         disk.Fail($"flush error={error}");
 
-        var message = Assert
-            .Throws<StartupException>(() =>
-                LocalHost.Open(folder, new SimulatedComputer { Language = language })
-            )
-            .Message;
-
-        Assert.Contains(told, message);
-        Assert.Contains(systemWords, message);
-        Assert.DoesNotContain("SQLite", message);
+        StartIsRefusedSaying(folder, language, told, systemWords);
         disk.Recover();
         Assert.Equal(before, FilesIn(disk));
         if (firstStart)
@@ -647,6 +631,20 @@ public sealed class FailingDiskTests
                 $"{name} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Combine(disk.Under, name))))}"
             )
         );
+
+    /// <summary>The start on the folder is refused in words of the game's own and the system's, and none of SQLite's.</summary>
+    static void StartIsRefusedSaying(string folder, string language, string told, string systemWords)
+    {
+        var message = Assert
+            .Throws<StartupException>(() =>
+                LocalHost.Open(folder, new SimulatedComputer { Language = language })
+            )
+            .Message;
+
+        Assert.Contains(told, message);
+        Assert.Contains(systemWords, message);
+        Assert.DoesNotContain("SQLite", message);
+    }
 }
 
 /// <summary>A test on a <see cref="FailingDisk"/>, skipped where none can be mounted.</summary>

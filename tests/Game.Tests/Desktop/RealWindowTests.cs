@@ -251,21 +251,15 @@ public sealed unsafe partial class RealWindowTests
         var game = Play.Level(kitchen: 2, level: 5);
         using var window = new GameWindow(vsync: false);
         using var loop = new FrameLoop(window, game.World);
-        void RunFor(double seconds)
-        {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < seconds)
-                loop.RunPacedFrame();
-        }
-        RunFor(1);
+        RunFor(loop, 1);
         var left = ShopManager.Instance.gameRestTime;
 
         var shown = GameWindowOnScreen();
         Assert.True(SDL_HideWindow(shown) && SDL_SyncWindow(shown));
-        RunFor(3);
+        RunFor(loop, 3);
         Assert.True(game.World.InBackground, "The hidden window's kitchen ran on.");
         Assert.True(SDL_ShowWindow(shown) && SDL_SyncWindow(shown));
-        RunFor(0.5);
+        RunFor(loop, 0.5);
 
         Assert.False(game.World.InBackground);
         Assert.IsType<PauseGamePanel>(Panels.Instance.Top);
@@ -287,13 +281,7 @@ public sealed unsafe partial class RealWindowTests
         var game = Play.Level(kitchen: 2, level: 5);
         using var window = new GameWindow(vsync: false);
         using var loop = new FrameLoop(window, game.World);
-        void RunFor(double seconds)
-        {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < seconds)
-                loop.RunPacedFrame();
-        }
-        RunFor(1);
+        RunFor(loop, 1);
 
         foreach (var filling in new[] { true, false })
         {
@@ -301,7 +289,7 @@ public sealed unsafe partial class RealWindowTests
             f11.key.key = SDL_Keycode.SDLK_F11;
             f11.key.down = true;
             Assert.True(SDL_PushEvent(&f11));
-            RunFor(1.5);
+            RunFor(loop, 1.5);
             Assert.Equal(filling ? new Viewport(1920, 1080) : new Viewport(1280, 720), window.Viewport);
             Assert.Equal(filling, window.IsFullScreen);
             Assert.False(game.World.InBackground);
@@ -311,10 +299,10 @@ public sealed unsafe partial class RealWindowTests
         var left = ShopManager.Instance.gameRestTime;
         var shown = GameWindowOnScreen();
         Assert.True(SDL_MinimizeWindow(shown) && SDL_SyncWindow(shown));
-        RunFor(3);
+        RunFor(loop, 3);
         Assert.True(game.World.InBackground, "The minimised kitchen ran on.");
         Assert.True(SDL_RestoreWindow(shown) && SDL_SyncWindow(shown));
-        RunFor(0.5);
+        RunFor(loop, 0.5);
         Assert.IsType<PauseGamePanel>(Panels.Instance.Top);
         Assert.InRange(ShopManager.Instance.gameRestTime, left - 1, left);
     }
@@ -361,4 +349,12 @@ public sealed unsafe partial class RealWindowTests
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnvironment(string name, string value, int overwrite);
+
+    /// <summary>Runs the game's frames at their pace for so many seconds of the clock.</summary>
+    static void RunFor(FrameLoop loop, double seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+            loop.RunPacedFrame();
+    }
 }

@@ -213,17 +213,15 @@ public class StationTests
         );
     }
 
+    /// <summary>The pizza counter with one pizza in its first oven and another made on its board.</summary>
+    static Cook TwoPizzasMade() =>
+        new Cook(8, upgrades: 1).Tap("Ketchup", "Pizza/Point1", "Cheese", "Ketchup", "Pizza/Point1");
+
     [Fact]
     public void APizzaWaitsForAFreeOvenWhichABurntOneBlocksUntilItIsThrownAway()
     {
         const string Oven = "PizzaOvenCompose/Slot1";
-        var cook = new Cook(8, upgrades: 1).Tap(
-            "Ketchup",
-            "Pizza/Point1",
-            "Cheese",
-            "Ketchup",
-            "Pizza/Point1"
-        );
+        var cook = TwoPizzasMade();
         Assert.Equal(
             [
                 [264, 275, 268],
@@ -255,13 +253,7 @@ public class StationTests
     {
         const string Oven = "PizzaOvenCompose/Slot1";
         const int Purse = 100;
-        var cook = new Cook(8, upgrades: 1).Tap(
-            "Ketchup",
-            "Pizza/Point1",
-            "Cheese",
-            "Ketchup",
-            "Pizza/Point1"
-        );
+        var cook = TwoPizzasMade();
         cook.OrderNothing();
         cook.Shop.SetEarn(Purse);
         var oven = cook[Oven].Require<BaseMachineTools>();

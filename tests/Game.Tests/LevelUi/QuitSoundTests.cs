@@ -30,12 +30,7 @@ public class QuitSoundTests
             onTheWarning ? typeof(GameActivityExitPanel) : typeof(GameExitPanel),
             Panels.Instance.Top
         );
-        var heard = new List<string>();
-        game.World.Audio.PlayedOn.Add(played =>
-        {
-            if (played.Channel == AudioChannel.Interface)
-                heard.Add(played.Name);
-        });
+        var heard = InterfaceSounds.HeardIn(game);
 
         (button == Back ? game.Back() : game.Tap(button)).Step();
 

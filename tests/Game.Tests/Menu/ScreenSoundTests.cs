@@ -60,7 +60,7 @@ public class ScreenSoundTests
         // Once the window has popped up, and before its show is over.
         game.WaitUntil(() => game.CanTap(button)).Wait(PoppedUpSeconds);
         var panel = Panels.Instance.Top;
-        var heard = Interface(game);
+        var heard = InterfaceSounds.HeardIn(game);
 
         game.Tap(button).Step();
         Assert.Empty(heard);
@@ -88,11 +88,11 @@ public class ScreenSoundTests
     public void TheBackKeySoundsAsTheButtonItPresses(string screen, string button)
     {
         var tapped = Shots.Stage(screen).Wait(PoppedUpSeconds);
-        var heardOnTap = Interface(tapped);
+        var heardOnTap = InterfaceSounds.HeardIn(tapped);
         tapped.Tap(button).Step();
 
         var backed = Shots.Stage(screen).Wait(PoppedUpSeconds);
-        var heardOnBack = Interface(backed);
+        var heardOnBack = InterfaceSounds.HeardIn(backed);
         backed.Back().Step();
 
         Assert.Single(heardOnTap);
@@ -113,7 +113,7 @@ public class ScreenSoundTests
     public void AGiftThatShowsItsRewardsClicksOnce(string screen, string gift)
     {
         var game = Shots.Stage(screen).Wait(PoppedUpSeconds);
-        var heard = Interface(game);
+        var heard = InterfaceSounds.HeardIn(game);
 
         game.Tap(gift).Step().Tap(gift).Step();
 
@@ -165,7 +165,7 @@ public class ScreenSoundTests
     public void TheCrossThatLeavesAHolidaysMapSoundsAsAClose()
     {
         var game = Events.Holiday.HolidayPlay.OnMap(Valentines, 0);
-        var heard = Interface(game);
+        var heard = InterfaceSounds.HeardIn(game);
 
         game.Tap("Btn_Holiday_Close").Step();
 
@@ -177,16 +177,5 @@ public class ScreenSoundTests
         var game = Play.Level(kitchen, level);
         game.Wait(4);
         return game.EndLevel(won: true);
-    }
-
-    static List<string> Interface(Driver game)
-    {
-        var heard = new List<string>();
-        game.World.Audio.PlayedOn.Add(sound =>
-        {
-            if (sound.Channel == AudioChannel.Interface)
-                heard.Add(sound.Name);
-        });
-        return heard;
     }
 }

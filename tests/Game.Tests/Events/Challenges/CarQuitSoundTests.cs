@@ -28,12 +28,7 @@ public class CarQuitSoundTests
             level == 6 ? typeof(CarChallengExitPanel) : typeof(CarChallengLoseLevelProgessPanel),
             Panels.Instance.Top
         );
-        var heard = new List<string>();
-        game.World.Audio.PlayedOn.Add(played =>
-        {
-            if (played.Channel == AudioChannel.Interface)
-                heard.Add(played.Name);
-        });
+        var heard = InterfaceSounds.HeardIn(game);
 
         (button == Back ? game.Back() : game.Tap(button)).Step();
 

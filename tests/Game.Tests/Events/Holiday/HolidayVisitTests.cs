@@ -223,12 +223,7 @@ public sealed class HolidayVisitTests
     )
     {
         var game = AtSignIn(daysClaimed, lastClaimInDays);
-        var clicks = new List<string>();
-        game.World.Audio.PlayedOn.Add(sound =>
-        {
-            if (sound.Channel == AudioChannel.Interface)
-                clicks.Add(sound.Name);
-        });
+        var clicks = InterfaceSounds.HeardIn(game);
 
         game.Choose(SignInWindow).Step();
         Assert.Empty(clicks);

@@ -17,12 +17,7 @@ public class ReplaySoundTests
     {
         var game = Enter(Timed).Lose();
         game.Choose(TryAgain).WaitFor(Panel + button).Wait(0.8f);
-        var heard = new List<string>();
-        game.World.Audio.PlayedOn.Add(played =>
-        {
-            if (played.Channel == AudioChannel.Interface)
-                heard.Add(played.Name);
-        });
+        var heard = InterfaceSounds.HeardIn(game);
 
         game.Tap(Panel + button).Step();
 
