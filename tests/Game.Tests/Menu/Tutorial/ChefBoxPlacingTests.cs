@@ -143,15 +143,37 @@ public sealed class ChefBoxPlacingTests
         }
     }
 
+    // A new player playing in German meets the stew shack's picanha lesson with the kitchen's machines bought to their
+    // first or second level (the juice bar and the stew pots to the second); at every seat the box keeps the order,
+    // the frame and the HUD's counters in sight as it does in the staged lesson.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheChefsBoxOfTheStewShacksServingStepLeavesTheHudInSightAsAPlayerMeetsIt(int upgrades) =>
+        Assert.Equal(
+            CustomerArea.Seats,
+            SeatsOfAServingStep(2411, 2413, boosters: [], "de", _ => upgrades).Count
+        );
+
     /// <summary>The seats at which the customer of the serving step sat, one game for each of the first four seeds,
     /// with nothing found of its frame or its box at any of them.</summary>
-    static SortedSet<string> SeatsOfAServingStep(int group, int step, int[] boosters)
+    static SortedSet<string> SeatsOfAServingStep(
+        int group,
+        int step,
+        int[] boosters,
+        string language = "en",
+        Func<int, int>? upgrades = null
+    )
     {
         var lesson = LessonStage.Lessons().Single(lesson => lesson[0].group == group)[0];
         var seats = new SortedSet<string>();
         for (var seed = 1; seed <= CustomerArea.Seats; seed++)
         {
-            var game = new LessonStage(lesson, new() { Seed = seed }) { Boosters = boosters }.Start();
+            var game = new LessonStage(lesson, new() { Seed = seed, Language = language })
+            {
+                Boosters = boosters,
+                UpgradeOf = upgrades,
+            }.Start();
             new TutorialFollower(game).FollowUntil(() =>
                 GuideManager.Instance.curGuide?.id == step
                 && GuideItem.Instance.Framed is not null
